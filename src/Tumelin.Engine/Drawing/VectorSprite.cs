@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tumelin.Engine.Drawing;
+
+/// <summary>An SVG drawing, read at its first use and shown in its own proportions.</summary>
+internal sealed class VectorSprite(Func<Stream> open) : Sprite, IArtwork
+{
+    private readonly Lazy<SKPicture> drawing = new(() => Read(open));
+    private volatile bool preloading;
+
+    public void ExpectPreload() => preloading = true;
+
+    public void Preload()
+    {
+        _ = drawing.Value;
+        preloading = false;
+    }
+
+    public void Render(SKCanvas canvas, SKSize size, SKColor color)
+    {
+        var picture = drawing.Value;
+        var place = Fit(picture.CullRect.Size, size);
+        using var paint = Tinting(color);
+        canvas.Translate(place.Location);
+        canvas.Scale(place.Width / picture.CullRect.Width);
+        canvas.DrawPicture(picture, paint);
+    }
+
+    internal override void Paint(Painter painter, SKRect rect, SKColor tint)
+    {
+        if (preloading)
+        {
+            painter.PaintAgainSoon();
+        }
+        else
+        {
+            painter.Draw(this, rect, tint);
+        }
+    }
+
+    private static SKPicture Read(Func<Stream> open)
+    {
+        using var stream = open();
+        using var svg = new SKSvg();
+        var loaded = svg.Load(stream) ?? throw new InvalidDataException("The picture is no SVG drawing.");
+
+        // A copy of the drawing commands alone lets the parsed document go.
+        using var commands = loaded.Serialize();
+        return SKPicture.Deserialize(commands);
+    }
+}

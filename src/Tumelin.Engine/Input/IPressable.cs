@@ -1,0 +1,19 @@
+using System.Numerics;
+using Tumelin.Engine.Scenes;
+
+namespace Tumelin.Engine.Input;
+
+/// <summary>A control under the pointer. Points are in the stage's units.</summary>
+internal interface IPressable : IElement
+{
+    PointerShape Shape { get; }
+
+    void Hover(bool over);
+
+    void Press(Vector2 point);
+
+    /// <summary>The press is over, be it a tap or not.</summary>
+    void Release();
+
+    void Tap();
+}

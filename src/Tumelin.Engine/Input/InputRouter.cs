@@ -1,0 +1,179 @@
+using System.Numerics;
+using Tumelin.Engine.Drawing;
+using Tumelin.Engine.Scenes;
+using Tumelin.Engine.Ui;
+
+namespace Tumelin.Engine.Input;
+
+/// <summary>Takes the pointer, in the stage's units, and the keyboard to the controls they are meant for.</summary>
+public sealed class InputRouter
+{
+    private const float DragThreshold = 8;
+
+    private readonly Stage stage;
+    private readonly VelocityTracker velocity;
+    private Vector2? pointer;
+    private Vector2? pressPoint;
+    private IPressable? hovered;
+    private IPressable? pressed;
+    private IDraggable? grabbed;
+    private bool dragging;
+
+    internal InputRouter(Stage stage)
+    {
+        this.stage = stage;
+        velocity = new VelocityTracker(stage.Device.Clock);
+    }
+
+    public PointerShape Shape => hovered?.Shape ?? PointerShape.Arrow;
+
+    /// <summary>The field that takes the keys.</summary>
+    public InputField? Focus { get; private set; }
+
+    /// <summary>The frontmost node at the point that takes or stops taps.</summary>
+    public Node? HitTest(Vector2 point) => HitTest(stage.Root, Transform.Identity, point);
+
+    public void PointerMove(Vector2 point)
+    {
+        var previous = pointer ?? point;
+        pointer = point;
+        if (pressPoint is not { } start)
+        {
+            Hover();
+            return;
+        }
+
+        velocity.Add(point);
+        if (!dragging && grabbed is not null && Vector2.Distance(start, point) > DragThreshold)
+        {
+            // A drag is never a tap.
+            dragging = true;
+            previous = start;
+            ReleasePressed();
+        }
+
+        if (dragging && grabbed is { Node.IsVisible: true })
+        {
+            stage.Guard(step => grabbed.Drag(point, step), point - previous);
+        }
+    }
+
+    public void PointerDown(Vector2 point)
+    {
+        EndPress(Vector2.Zero);
+        pointer = point;
+        if (HitTest(point)?.Get<InputField>() != Focus)
+        {
+            // The edit ends first, so that the button being pressed sees its outcome.
+            SetFocus(null);
+        }
+
+        var hit = HitTest(point);
+        pressPoint = point;
+        velocity.Add(point);
+        grabbed = hit?.GetUpwards<IDraggable>();
+        pressed = grabbed?.Grab() == true ? null : hit?.Get<IPressable>();
+        stage.Guard(control => control?.Press(point), pressed);
+    }
+
+    public void PointerUp(Vector2 point)
+    {
+        PointerMove(point);
+        var control = pressed;
+        EndPress(dragging ? velocity.VelocityAt(point) : Vector2.Zero);
+
+        // The control may have moved, closed or been covered since the press.
+        if (control is not null && HitTest(point) == control.Node)
+        {
+            stage.Guard(static control => control.Tap(), control);
+        }
+
+        Hover();
+    }
+
+    public void PointerLeave()
+    {
+        pointer = null;
+        Hover();
+    }
+
+    public void Wheel(Vector2 point, float notches) =>
+        stage.Guard(list => list?.Wheel(notches), HitTest(point)?.GetUpwards<IDraggable>());
+
+    public void Type(string text) => stage.Guard(field => field?.Insert(text), Focus);
+
+    public void Key(EditKey key, bool shift = false) => stage.Guard(field => field?.Key(key, shift), Focus);
+
+    /// <summary>The window lost the keyboard.</summary>
+    public void LoseFocus()
+    {
+        EndPress(Vector2.Zero);
+        SetFocus(null);
+    }
+
+    internal void SetFocus(InputField? field)
+    {
+        var left = Focus;
+        Focus = field;
+        if (left != field)
+        {
+            stage.Guard(static left => left?.EndEdit(), left);
+        }
+    }
+
+    /// <summary>Things move under a resting pointer too.</summary>
+    internal void RefreshHover()
+    {
+        if (stage.NeedsRedraw)
+        {
+            Hover();
+        }
+    }
+
+    private static Node? HitTest(Node node, Transform parent, Vector2 point)
+    {
+        var transform = node.Within(parent);
+        if (!node.Active || !transform.Map(node.Area).Contains(point.X, point.Y))
+        {
+            return null;
+        }
+
+        node.PlaceChildren();
+        var height = transform.Unmap(point).Y;
+        var (first, end) = node.ChildrenBetween(height, height);
+        for (var i = end - 1; i >= first; i--)
+        {
+            if (HitTest(node.Children[i], transform, point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return node.StopsTaps || node.Get<IPressable>() is not null || node.Get<IDraggable>() is not null ? node : null;
+    }
+
+    private void Hover()
+    {
+        var now = pointer is { } point && !dragging ? HitTest(point)?.Get<IPressable>() : null;
+        if (now != hovered)
+        {
+            hovered?.Hover(false);
+            hovered = now;
+            hovered?.Hover(true);
+        }
+    }
+
+    private void ReleasePressed()
+    {
+        pressed?.Release();
+        pressed = null;
+    }
+
+    private void EndPress(Vector2 fling)
+    {
+        ReleasePressed();
+        stage.Guard(list => list?.Drop(fling), grabbed);
+        (grabbed, dragging, pressPoint) = (null, false, null);
+        velocity.Reset();
+    }
+}

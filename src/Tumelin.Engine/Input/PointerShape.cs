@@ -1,0 +1,8 @@
+namespace Tumelin.Engine.Input;
+
+public enum PointerShape
+{
+    Arrow,
+    Hand,
+    Text,
+}

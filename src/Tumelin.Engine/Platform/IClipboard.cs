@@ -1,0 +1,6 @@
+namespace Tumelin.Engine.Platform;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Tumelin.Engine.Platform;
+
+public enum RuntimePlatform
+{
+    Android,
+    Desktop,
+}

@@ -1,0 +1,9 @@
+namespace Tumelin.Engine.Scenes;
+
+/// <summary>Lets a scene keep a piece of its looks in step with something else.</summary>
+public sealed class EveryFrame(Action update) : Component
+{
+    protected override void OnStart() => update();
+
+    protected override void OnUpdate() => update();
+}

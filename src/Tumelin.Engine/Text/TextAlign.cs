@@ -1,0 +1,8 @@
+namespace Tumelin.Engine.Text;
+
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}
