@@ -1,0 +1,3 @@
+namespace Tumelin.LocalBackend.Boards;
+
+internal sealed record Winner(string Name, int Avatar, int Prize);
