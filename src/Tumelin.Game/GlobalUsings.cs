@@ -1,0 +1,16 @@
+global using System.Numerics;
+global using SkiaSharp;
+global using Tumelin.Engine.Animation;
+global using Tumelin.Engine.Drawing;
+global using Tumelin.Engine.Layout;
+global using Tumelin.Engine.Net;
+global using Tumelin.Engine.Platform;
+global using Tumelin.Engine.Scenes;
+global using Tumelin.Engine.Text;
+global using Tumelin.Engine.Ui;
+global using Tumelin.Game.Scripts;
+global using Tumelin.Game.Scripts.API;
+global using Tumelin.Game.Scripts.Data;
+global using Tumelin.Game.Scripts.Ui;
+global using Tumelin.Game.Scripts.Ui.Canvas;
+global using Tumelin.Game.Scripts.Ui.CanvasItem;

@@ -1,0 +1,7 @@
+namespace Tumelin.Game.Scripts;
+
+public enum LeagueStatus
+{
+    OnGoing,
+    Not_Started,
+}
