@@ -47,7 +47,7 @@ internal static class PackageScreen
         var card = new PackageItem
         {
             lockPanel = new Node(
-                Box(Ink.WithAlpha(0x24), 22),
+                Box(Ink.WithAlpha(0x1C), 22),
                 Box(Scrim, 22).Square(PictureSide).Align(Alignment.Right).Margin(right: Gutter).Containing(Picture(Art.Lock).Square(56))).Hidden(),
             titleText = Line(Title, Ink, align: TextAlign.Right),
             questionLimitText = Line(Small, SoftInk, align: TextAlign.Right),

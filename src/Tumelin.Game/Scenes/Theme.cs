@@ -27,7 +27,7 @@ public static class Theme
     public static readonly SKColor Well = new(0xFFE7E2FA);
     public static readonly SKColor White = SKColors.White;
     public static readonly SKColor Ink = new(0xFF17113B);
-    public static readonly SKColor SoftInk = new(0xFF4F4880);
+    public static readonly SKColor SoftInk = new(0xFF453E78);
     public static readonly SKColor Gold = new(0xFFFFC933);
 
     /// <summary>Gold that can be read on a light card.</summary>

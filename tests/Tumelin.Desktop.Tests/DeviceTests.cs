@@ -1,0 +1,100 @@
+using Tumelin.Engine.Platform;
+using Tumelin.Game.Scenes;
+
+namespace Tumelin.Desktop.Tests;
+
+public sealed class DeviceTests : IDisposable
+{
+    private readonly TemporaryFolder temporary = new();
+    private readonly TestLog log = new();
+    private readonly DataFolder folder;
+
+    public DeviceTests() => folder = new DataFolder(temporary.PathOf("data"));
+
+    public void Dispose() => temporary.Dispose();
+
+    [Fact]
+    public void A_protected_value_survives_a_restart_and_no_file_shows_it_or_is_open_to_others()
+    {
+        FileStore.Protected(folder, log).Set("profileToken", "top-secret");
+
+        Assert.Equal("top-secret", FileStore.Protected(folder, log).Get("profileToken"));
+        Assert.All(Directory.GetFiles(folder.PathOf(""), "*", SearchOption.AllDirectories), file =>
+        {
+            Assert.DoesNotContain("top-secret", File.ReadAllText(file));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        });
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "{\"key\":")]
+    [InlineData("preferences.json", "[1]")]
+    [InlineData("protected.dat", "not what was written")]
+    public void A_damaged_store_is_logged_starts_empty_and_works_again(string file, string damage)
+    {
+        Func<DataFolder, ILog, FileStore> open = file == "protected.dat" ? FileStore.Protected : FileStore.Plain;
+        folder.Write(file, damage);
+
+        var store = open(folder, log);
+        Assert.Equal(0, store.GetInt("key"));
+        store.SetInt("key", 2);
+
+        Assert.Equal(2, open(folder, log).GetInt("key"));
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        folder.Write("save", "old");
+        folder.Subfolder("save.new");
+
+        Assert.ThrowsAny<IOException>(() => folder.Write("save", "new"));
+        Assert.Equal("old", folder.Read("save"));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_used_is_named()
+    {
+        folder.Write("file", "");
+
+        Assert.Contains("DataFolder", Assert.Throws<StartupException>(() => new Installation(DesktopSettings.Read(["--DataFolder", folder.PathOf("file")]), log)).Message);
+    }
+
+    [Fact]
+    public void Only_web_addresses_reach_the_system()
+    {
+        var desktop = new TestDesktop();
+
+        Array.ForEach(["file:///etc/passwd", "/bin/sh", "bazaar://details", "", "https://shop.test/app"], new DesktopApps(1, desktop, log).OpenUrl);
+
+        Assert.Equal([new Uri("https://shop.test/app")], desktop.Browsed);
+    }
+
+    [Theory]
+    [InlineData("کپی متن", "Shared", "سلام\n👇👇")]
+    [InlineData("بی‌خیال", "Cancelled", "")]
+    public void The_share_sheet_draws_its_own_hands_and_reports_what_the_player_chose(string button, string result, string clipboard)
+    {
+        using var test = TestStage.Showing(() => []);
+        List<string> reports = [];
+        new ShareSheet(test.Device).Share("موضوع", "سلام\n👇👇", report => reports.Add(report.Result));
+        test.Play(0.5);
+        Assert.Equal(2, test.Shown<Engine.Ui.Image>().Count(image => image.Sprite == Art.HandDown));
+
+        test.Tap(button);
+
+        Assert.Equal((result, clipboard), (reports.Single(), test.Device.Text));
+        Assert.Empty(test.Texts);
+    }
+
+    [Fact]
+    public void A_message_cannot_forge_a_log_line_or_steer_the_terminal()
+    {
+        using var terminal = new StringWriter();
+
+        new TerminalLog(terminal, TextWriter.Null).Info("one\ntwo\u001B[2J");
+
+        Assert.Equal("one two [2J" + Environment.NewLine, terminal.ToString());
+    }
+}

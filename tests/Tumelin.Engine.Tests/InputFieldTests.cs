@@ -1,0 +1,88 @@
+using Tumelin.Engine.Input;
+using Tumelin.Engine.Text;
+using Tumelin.Engine.Ui;
+
+namespace Tumelin.Engine.Tests;
+
+public sealed class InputFieldTests : IDisposable
+{
+    private readonly InputField field = Field(TextAlign.Right, maxLength: 60).Sized(300, 50);
+    private readonly List<string> events = [];
+    private readonly TestStage test;
+
+    public InputFieldTests()
+    {
+        field.EditEnded += text => events.Add($"ended {text}");
+        test = TestStage.Showing(() => [field, MainButton("ذخیره", () => events.Add("button")).Align(Alignment.Top)]);
+    }
+
+    public void Dispose() => test.Dispose();
+
+    [Theory]
+    [InlineData("سلام", "Left", "سلام*")]
+    [InlineData("سلام", "Right Right", "سل*ام")]
+    [InlineData("abcd", "Left", "abc*d")]
+    [InlineData("سلام", "Home Delete", "*لام")]
+    [InlineData("سلام", "Home End Backspace", "سلا*")]
+    [InlineData("می\u200C", "Backspace", "می*")]
+    [InlineData("ب😀", "Backspace", "ب*")]
+    [InlineData("سلام", "+Right +Right", "سل*")]
+    [InlineData("سلام", "+Right Cut Home Paste", "م*سلا")]
+    [InlineData("سلام", "SelectAll Copy Left Paste", "سلامسلام*")]
+    [InlineData("", "Backspace Delete Left Right", "*")]
+    public void Keys_edit_the_text_in_reading_order(string typed, string keys, string expected)
+    {
+        test.Type(field, typed);
+        foreach (var key in keys.Split(' '))
+        {
+            test.Stage.Input.Key(Enum.Parse<EditKey>(key.TrimStart('+')), shift: key[0] == '+');
+        }
+
+        test.Stage.Input.Type("*");
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void The_caret_stands_where_the_next_letter_goes_and_a_click_puts_it_back_there()
+    {
+        test.Type(field, "سارا");
+        var afterName = field.CaretX;
+        test.Stage.Input.Type(" ");
+        var afterBlank = field.CaretX;
+        test.Stage.Input.Type("رها");
+        Assert.True(field.CaretX < afterBlank && afterBlank < afterName);
+
+        test.Tap(TestStage.CentreOf(field) with { X = field.Node.ScreenBounds.Left + afterName });
+        test.Stage.Input.Type("ی");
+
+        Assert.Equal("سارای رها", field.Text);
+    }
+
+    [Fact]
+    public void A_long_paste_becomes_one_line_of_the_allowed_length_with_the_caret_in_view()
+    {
+        test.Device.Text = "یک\r\nدو\t" + new string('ش', 5000);
+        test.Tap(field);
+
+        test.Press(EditKey.Paste);
+
+        Assert.Equal("یک دو " + new string('ش', 54), field.Text);
+        Assert.InRange(field.CaretX, 0, 300);
+    }
+
+    [Fact]
+    public void An_edit_ends_once_on_enter_on_losing_the_keyboard_or_before_a_tapped_button_acts()
+    {
+        test.Type(field, "یک");
+        test.Press(EditKey.Enter, EditKey.Enter);
+        test.Type(field, "دو");
+        test.Tap("ذخیره");
+        test.Type(field, "سه");
+        test.Stage.Input.LoseFocus();
+        test.Stage.Input.Type("x");
+
+        Assert.Equal(["ended یک", "ended دو", "button", "ended سه"], events);
+        Assert.Equal("سه", field.Text);
+    }
+}

@@ -1,0 +1,105 @@
+using Tumelin.Engine.Carousel;
+using Tumelin.Engine.Ui;
+
+namespace Tumelin.Engine.Tests;
+
+public sealed class PointerTests
+{
+    private static readonly Vector2 Middle = new(225, 400);
+
+    private readonly List<string> taps = [];
+
+    [Fact]
+    public void A_row_runs_from_the_right_and_what_fills_shares_the_rest()
+    {
+        var (first, hidden, rest) = (new Node().Width(100), new Node().Width(50).Hidden(), new Node().Margin(left: 5));
+        using var test = TestStage.Showing(() => [Row(10, first, hidden, rest).Height(40).Anchor(0, 0.5f, 1, 1).Align(Alignment.Top)]);
+
+        Assert.Equal(new SKRect(350, 400, 450, 440), first.ScreenBounds);
+        Assert.Equal(new SKRect(5, 400, 340, 440), rest.ScreenBounds);
+    }
+
+    [Fact]
+    public void The_later_sibling_gets_the_tap_and_an_overlay_stops_it_even_in_the_middle_of_a_press()
+    {
+        var (under, over, overlay) = (Counting("under"), Counting("over"), Overlay());
+        using var test = TestStage.Showing(() => [under, over, overlay]);
+
+        test.Tap(Middle);
+        over.Interactable = false;
+        test.Tap(Middle);
+        over.Interactable = true;
+        test.Stage.Input.PointerDown(Middle);
+        overlay.Active = true;
+        test.Stage.Input.PointerUp(Middle);
+        test.Tap(Middle);
+
+        Assert.Equal(["over"], taps);
+    }
+
+    [Fact]
+    public void A_list_follows_drags_flings_and_the_wheel_within_its_ends_and_a_drag_is_no_tap()
+    {
+        var list = List(gap: 0);
+        list.Content.Add(Enumerable.Range(0, 100).Select(i => Counting($"{i}").Height(50)));
+        using var test = TestStage.Showing(() => [list]);
+
+        test.Drag(Middle, new Vector2(0, -120));
+        test.Play(1);
+        Assert.Equal(120, list.Position, 0.01);
+
+        test.Tap(Middle);
+        Assert.Equal(["10"], taps);
+
+        test.Drag(Middle, new Vector2(0, -120), fling: true);
+        test.Play(1);
+        Assert.InRange(list.Position, 400, 1000);
+
+        test.Stage.Input.Wheel(Middle, 500);
+        test.Play(1);
+        Assert.Equal(5000 - 800, list.Position);
+        Assert.Equal(["10"], taps);
+    }
+
+    [Theory]
+    [InlineData(20, false, 0)]
+    [InlineData(60, false, 1)]
+    [InlineData(380, false, 2)]
+    [InlineData(380, true, 3)]
+    [InlineData(-300, true, 0)]
+    public void A_carousel_comes_to_rest_on_an_item_with_only_a_few_cells(float drag, bool fling, int expected)
+    {
+        var scroller = new Scroller { ItemPitch = 200 };
+        var view = new Numbers { WindowSpan = 3, CellTemplate = new(() => new NumberCell()) }.On(scroller);
+        using var test = TestStage.Showing(() => [view]);
+        view.Show(scroller, count: 1000);
+
+        test.Drag(new Vector2(20, 400), new Vector2(drag, 0), fling);
+        test.Play(0.5);
+
+        Assert.Equal(expected, test.Shown<NumberCell>().Single(cell => cell.Position == 0.5f).Item);
+        Assert.Equal(4, view.Node.Children.Count);
+    }
+
+    private Button Counting(string name) => MainButton(name, () => taps.Add(name));
+
+    private sealed class Numbers : CarouselView<int, object>
+    {
+        public void Show(Scroller scroller, int count)
+        {
+            (scroller.TotalCount, scroller.onValueChanged) = (count, UpdatePosition);
+            UpdateContents([.. Enumerable.Range(0, count)]);
+        }
+    }
+
+    private sealed class NumberCell : CarouselCell<int, object>
+    {
+        public int Item { get; private set; }
+
+        public float Position { get; private set; }
+
+        public override void UpdateContent(int item, int index) => Item = item;
+
+        public override void UpdatePosition(float position) => Position = position;
+    }
+}

@@ -1,0 +1,2 @@
+// There is one stage at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
