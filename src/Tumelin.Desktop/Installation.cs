@@ -13,6 +13,7 @@ namespace Tumelin.Desktop;
 /// <summary>The game on this machine: its data folder and secrets, and the local backend when no other is set.</summary>
 public sealed class Installation : IDisposable
 {
+    private const string BackendFolder = "backend";
     private const string Letters = "abcdefghijklmnopqrstuvwxyz";
     private const string Digits = "0123456789";
 
@@ -20,6 +21,7 @@ public sealed class Installation : IDisposable
     private readonly ILog log;
     private readonly DataFolder folder;
     private readonly FileStore protectedStore;
+    private readonly FileStore playerStore;
     private readonly string deviceId;
     private readonly LocalServer? server;
     private readonly HttpTransport network;
@@ -33,6 +35,11 @@ public sealed class Installation : IDisposable
             folder = new DataFolder(settings.DataFolder);
             deviceId = folder.ReadOrCreateDeviceId();
             protectedStore = FileStore.Protected(folder, log);
+
+            // The local backend's token is kept with its data: no other server is sent it, and both are deleted together.
+            playerStore = settings.BaseGameUrl is null
+                ? FileStore.Protected(folder, log, Path.Combine(folder.Subfolder(BackendFolder).Name, FileStore.ProtectedFile))
+                : protectedStore;
         }
         catch (IOException cause)
         {
@@ -49,7 +56,7 @@ public sealed class Installation : IDisposable
             bazaarToken = settings.BazaarApiHost is null ? localToken : bazaarToken;
             server = LocalServer.Start(new LocalServerOptions
             {
-                DataFolder = folder.PathOf("backend"),
+                DataFolder = folder.PathOf(BackendFolder),
                 PartnerCode = partnerCode,
                 SecretKey = secretKey,
                 RegisterToken = registerToken,
@@ -96,7 +103,7 @@ public sealed class Installation : IDisposable
         Log = log,
         DataFolder = folder,
         Preferences = FileStore.Plain(folder, log),
-        ProtectedStore = protectedStore,
+        ProtectedStore = playerStore,
         Screen = desktop,
         Clipboard = desktop,
         ShareSheet = new ShareSheet(desktop),

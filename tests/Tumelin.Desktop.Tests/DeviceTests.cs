@@ -32,14 +32,14 @@ public sealed class DeviceTests : IDisposable
     [InlineData("protected.dat", "not what was written")]
     public void A_damaged_store_is_logged_starts_empty_and_works_again(string file, string damage)
     {
-        Func<DataFolder, ILog, FileStore> open = file == "protected.dat" ? FileStore.Protected : FileStore.Plain;
+        Func<FileStore> open = file == FileStore.ProtectedFile ? () => FileStore.Protected(folder, log) : () => FileStore.Plain(folder, log);
         folder.Write(file, damage);
 
-        var store = open(folder, log);
+        var store = open();
         Assert.Equal(0, store.GetInt("key"));
         store.SetInt("key", 2);
 
-        Assert.Equal(2, open(folder, log).GetInt("key"));
+        Assert.Equal(2, open().GetInt("key"));
         Assert.Single(log.Errors);
     }
 
@@ -59,6 +59,23 @@ public sealed class DeviceTests : IDisposable
         folder.Write("file", "");
 
         Assert.Contains("DataFolder", Assert.Throws<StartupException>(() => new Installation(DesktopSettings.Read(["--DataFolder", folder.PathOf("file")]), log)).Message);
+    }
+
+    [Fact]
+    public void The_local_players_token_is_kept_from_other_servers_and_goes_with_the_local_backends_data()
+    {
+        const string Remote = "--BaseGameUrl https://a.test/ --BaseProfileUrl https://b.test/ --PartnerCode abcde --RegisterToken 123456789 --SecretKey 01234567890123456789012345678901";
+        Open().Set("profileToken", "local");
+
+        Assert.Equal(("local", null), (Open().Get("profileToken"), Open(Remote.Split(' ')).Get("profileToken")));
+        Directory.Delete(folder.PathOf("backend"), recursive: true);
+        Assert.Null(Open().Get("profileToken"));
+
+        IKeyValueStore Open(params string[] arguments)
+        {
+            using var installation = new Installation(DesktopSettings.Read(["--DataFolder", folder.PathOf(""), .. arguments]), log);
+            return installation.CreateDevice(new TestDesktop()).ProtectedStore;
+        }
     }
 
     [Fact]

@@ -15,6 +15,8 @@ public sealed class SettingsTests
     [InlineData("--TimeOut 0", "TimeOut")]
     [InlineData("--VersionCode one", "VersionCode")]
     [InlineData("--Market 7", "Market")]
+    [InlineData("--Markt Myket", "Markt")]
+    [InlineData("--TimeOut=5 --Market", "Market")]
     [InlineData("--MyketApiHost https://m.test/v1", "MyketApiHost")]
     [InlineData("--ShareBazaarUrl file:///etc/passwd", "ShareBazaarUrl")]
     public void A_wrong_value_is_named_by_its_key_and_not_shown(string arguments, string key)

@@ -72,14 +72,14 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void An_edit_ends_once_on_enter_on_losing_the_keyboard_or_before_a_tapped_button_acts()
+    public void An_edit_ends_once_on_enter_on_being_hidden_or_before_a_tapped_button_acts()
     {
         test.Type(field, "یک");
         test.Press(EditKey.Enter, EditKey.Enter);
         test.Type(field, "دو");
         test.Tap("ذخیره");
         test.Type(field, "سه");
-        test.Stage.Input.LoseFocus();
+        field.Node.Active = false;
         test.Stage.Input.Type("x");
 
         Assert.Equal(["ended یک", "ended دو", "button", "ended سه"], events);

@@ -124,10 +124,12 @@ public sealed class MenuTests
         Assert.Equal((MenuCanvas.mainGameDescription, 0), (game.Menu.helpDescription.Text, game.Menu.helpScrollBar.View.Position));
     }
 
-    [Fact]
-    public void The_resting_menu_is_drawn_only_when_its_countdown_moves()
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void A_resting_screen_is_drawn_only_when_a_countdown_in_sight_moves(bool covered, int expected)
     {
-        using var game = TestGame.InMenu();
+        using var game = covered ? TestGame.InLeague() : TestGame.InMenu();
         game.Settle();
         game.Draw().Dispose();
         var drawn = 0;
@@ -142,6 +144,6 @@ public sealed class MenuTests
             }
         }
 
-        Assert.Equal(3, drawn);
+        Assert.Equal(expected, drawn);
     }
 }

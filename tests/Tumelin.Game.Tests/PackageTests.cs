@@ -91,14 +91,19 @@ public sealed class PackageTests
     }
 
     [Fact]
-    public void A_second_tap_while_a_payment_is_out_pays_nothing_more()
+    public void A_double_click_on_a_card_pays_nothing_and_a_tap_during_a_payment_nothing_more()
     {
         using var game = TestGame.InLeague(arrange: backend => backend.Stall("DecreaseCoin"));
-        game.Tap(game.PackageCard(price: 20));
-        var pay = game.ButtonWith("پرداخت")!;
+        var onCardAndPayButton = new Vector2(310, 515);
+        game.Tap(onCardAndPayButton);
+        game.Tap(onCardAndPayButton);
+        Assert.Empty(game.Backend.CallsTo("DecreaseCoin"));
 
-        game.Tap(pay);
-        game.Tap(pay);
+        for (var taps = 0; taps < 2; taps++)
+        {
+            game.Settle();
+            game.Tap(onCardAndPayButton);
+        }
 
         Assert.Single(game.Backend.CallsTo("DecreaseCoin"));
     }

@@ -66,6 +66,17 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void A_round_that_the_backend_has_forgotten_can_be_left()
+    {
+        using var game = TestGame.InRound(arrange: backend => backend.Answer(AnswerPost, "{}", 404));
+        game.Answer(1);
+
+        game.Tap("ترک بازی");
+
+        Assert.NotNull(game.ButtonWith("ورود به لیگ"));
+    }
+
+    [Fact]
     public void Nothing_from_a_round_that_was_left_touches_the_next()
     {
         using var game = TestGame.InRound();

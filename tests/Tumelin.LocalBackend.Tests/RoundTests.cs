@@ -37,7 +37,7 @@ public sealed class RoundTests : BackendTest
     }
 
     [Fact]
-    public async Task A_round_is_its_players_alone_until_they_start_another()
+    public async Task A_round_is_its_players_alone_and_outlives_a_start_in_another_window()
     {
         var owner = await JoinAsync("aaaa");
         var other = await JoinAsync("bbbb");
@@ -49,7 +49,7 @@ public sealed class RoundTests : BackendTest
         Assert.Equal(HttpStatusCode.OK, (await owner.AnswerAsync(roundId, 1)).Status);
 
         await owner.StartAsync(Ids.FreePackage);
-        Assert.Equal(HttpStatusCode.NotFound, (await owner.AnswerAsync(roundId, 1)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await owner.AnswerAsync(roundId, 1)).Status);
     }
 
     [Fact]

@@ -88,7 +88,8 @@ internal sealed class Player(VirtualScreen screen, string pictures)
             throw new InvalidOperationException("The window has the wrong title.");
         }
 
-        screen.Xdotool("windowfocus", "--sync", window, "key", "shift+Home", "type", Name);
+        // Key 38 is the one that bears A on a Latin keyboard.
+        screen.Xdotool("windowfocus", "--sync", window, "key", "ctrl+38", "type", Name);
         screen.Xdotool("key", "Return");
         screen.See("نام کاربری جدید مبارک!");
         screen.See("حساب من");

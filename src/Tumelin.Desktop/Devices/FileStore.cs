@@ -8,6 +8,8 @@ namespace Tumelin.Desktop.Devices;
 /// <summary>Named texts in one JSON file, plain or encrypted. A damaged file counts as an empty one.</summary>
 public sealed class FileStore : IKeyValueStore
 {
+    public const string ProtectedFile = "protected.dat";
+
     private readonly DataFolder folder;
     private readonly string fileName;
     private readonly IDataProtector? protector;
@@ -22,7 +24,7 @@ public sealed class FileStore : IKeyValueStore
 
     public static FileStore Plain(DataFolder folder, ILog log) => new(folder, "preferences.json", null, log);
 
-    public static FileStore Protected(DataFolder folder, ILog log)
+    public static FileStore Protected(DataFolder folder, ILog log, string fileName = ProtectedFile)
     {
         var provider = DataProtectionProvider.Create(folder.Subfolder("keys"), keys =>
         {
@@ -32,7 +34,7 @@ public sealed class FileStore : IKeyValueStore
                 keys.ProtectKeysWithDpapi();
             }
         });
-        return new FileStore(folder, "protected.dat", provider.CreateProtector("ProtectedStore"), log);
+        return new FileStore(folder, fileName, provider.CreateProtector("ProtectedStore"), log);
     }
 
     public string? Get(string key) => values.GetValueOrDefault(key);

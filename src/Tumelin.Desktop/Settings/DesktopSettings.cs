@@ -10,10 +10,8 @@ namespace Tumelin.Desktop.Settings;
 /// <summary>The program's settings, checked. Null stands for one that is not set and has no fixed default.</summary>
 public sealed class DesktopSettings
 {
-    /// <exception cref="StartupException">A value is wrong or missing.</exception>
-    public DesktopSettings(IConfiguration configuration)
+    private DesktopSettings(SettingReader read)
     {
-        var read = new SettingReader(configuration);
         DataFolder = read.Text(nameof(DataFolder))
             ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tumelin");
         BaseGameUrl = read.BaseUrl(nameof(BaseGameUrl));
@@ -90,6 +88,7 @@ public sealed class DesktopSettings
     public StoreRelease LatestRelease { get; }
 
     /// <summary>Reads appsettings.json beside the program, then the environment, then the command line; the later wins.</summary>
+    /// <exception cref="StartupException">A value is wrong or missing.</exception>
     public static DesktopSettings Read(string[] args)
     {
         const string FileName = "appsettings.json";
@@ -101,7 +100,10 @@ public sealed class DesktopSettings
 
         try
         {
-            return new DesktopSettings(sources.AddEnvironmentVariables("TUMELIN_").AddCommandLine(args).Build());
+            var reader = new SettingReader(sources.AddEnvironmentVariables("TUMELIN_").AddCommandLine(args).Build());
+            var settings = new DesktopSettings(reader);
+            reader.RejectUnread(args);
+            return settings;
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {

@@ -97,7 +97,8 @@ internal sealed unsafe class FrameLoop(GameWindow window, Stage stage)
                 exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                input.LoseFocus();
+                // An edit stays open, as the player may only be fetching a code from another window.
+                input.CancelPress();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.PointerLeave();

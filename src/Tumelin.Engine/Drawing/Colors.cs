@@ -19,6 +19,18 @@ public static class Colors
         return Math.Max(a, b) / Math.Min(a, b);
     }
 
+    /// <summary>A paint that multiplies what it draws by the tint; null for white, which changes nothing.</summary>
+    internal static SKPaint? Tinting(SKColor tint)
+    {
+        if (tint == SKColors.White)
+        {
+            return null;
+        }
+
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return new SKPaint { ColorFilter = filter };
+    }
+
     private static float Luminance(SKColor color) => (0.2126f * Linear(color.Red)) + (0.7152f * Linear(color.Green)) + (0.0722f * Linear(color.Blue));
 
     private static float Linear(byte channel) => channel <= 10 ? channel / 255f / 12.92f : MathF.Pow(((channel / 255f) + 0.055f) / 1.055f, 2.4f);

@@ -128,7 +128,7 @@ internal sealed class Painter : IDisposable
 
     private void PaintNode(Node node, in State parent)
     {
-        if (!node.Active || node.Alpha <= 0)
+        if (!node.Active || node.IsCovered || node.Alpha <= 0)
         {
             return;
         }
@@ -158,8 +158,10 @@ internal sealed class Painter : IDisposable
         node.DrawComponents(this);
         node.PlaceChildren();
         var (first, end) = node.ChildrenBetween(transform.Unmap(new(0, clip.Top)).Y, transform.Unmap(new(0, clip.Bottom)).Y);
-        for (var i = Math.Max(first, FirstUncovered(node)); i < end; i++)
+        var uncovered = FirstUncovered(node);
+        for (var i = first; i < end; i++)
         {
+            node.Children[i].IsCovered = i < uncovered;
             PaintNode(node.Children[i], own);
         }
 

@@ -20,8 +20,8 @@ internal sealed class VectorSprite(Func<Stream> open) : Sprite, IArtwork
     public void Render(SKCanvas canvas, SKSize size, SKColor color)
     {
         var picture = drawing.Value;
-        var place = Fit(picture.CullRect.Size, size);
-        using var paint = Tinting(color);
+        var place = SKRect.Create(size).AspectFit(picture.CullRect.Size);
+        using var paint = Colors.Tinting(color);
         canvas.Translate(place.Location);
         canvas.Scale(place.Width / picture.CullRect.Width);
         canvas.DrawPicture(picture, paint);

@@ -13,7 +13,12 @@ internal interface IPressable : IElement
     void Press(Vector2 point);
 
     /// <summary>The press is over, be it a tap or not.</summary>
-    void Release();
+    void Release()
+    {
+    }
 
-    void Tap();
+    /// <param name="isRepeat">The second half of a double click, whose first half may have gone to another control.</param>
+    void Tap(bool isRepeat)
+    {
+    }
 }

@@ -10,6 +10,8 @@ public sealed class InputRouter
 {
     private const float DragThreshold = 8;
 
+    private static readonly TimeSpan DoubleClickTime = TimeSpan.FromSeconds(0.4);
+
     private readonly Stage stage;
     private readonly VelocityTracker velocity;
     private Vector2? pointer;
@@ -18,6 +20,7 @@ public sealed class InputRouter
     private IPressable? pressed;
     private IDraggable? grabbed;
     private bool dragging;
+    private (Vector2 Point, long Time)? lastTap;
 
     internal InputRouter(Stage stage)
     {
@@ -60,7 +63,7 @@ public sealed class InputRouter
 
     public void PointerDown(Vector2 point)
     {
-        EndPress(Vector2.Zero);
+        CancelPress();
         pointer = point;
         if (HitTest(point)?.Get<InputField>() != Focus)
         {
@@ -85,7 +88,10 @@ public sealed class InputRouter
         // The control may have moved, closed or been covered since the press.
         if (control is not null && HitTest(point) == control.Node)
         {
-            stage.Guard(static control => control.Tap(), control);
+            var clock = stage.Device.Clock;
+            var isRepeat = lastTap is var (where, when) && Vector2.Distance(where, point) < DragThreshold && clock.GetElapsedTime(when) < DoubleClickTime;
+            lastTap = (point, clock.GetTimestamp());
+            stage.Guard(control.Tap, isRepeat);
         }
 
         Hover();
@@ -104,12 +110,8 @@ public sealed class InputRouter
 
     public void Key(EditKey key, bool shift = false) => stage.Guard(field => field?.Key(key, shift), Focus);
 
-    /// <summary>The window lost the keyboard.</summary>
-    public void LoseFocus()
-    {
-        EndPress(Vector2.Zero);
-        SetFocus(null);
-    }
+    /// <summary>Ends a press without a tap, for when its release may never come.</summary>
+    public void CancelPress() => EndPress(Vector2.Zero);
 
     internal void SetFocus(InputField? field)
     {

@@ -74,9 +74,14 @@ public sealed partial class Node
     /// <summary>The size as last placed, for walks that place each level as they go down.</summary>
     internal SKRect Area => SKRect.Create(bounds.Size);
 
+    /// <summary>The last frame left the node out because a sibling <see cref="Covers"/> it.</summary>
+    internal bool IsCovered { get; set; }
+
+    private bool IsOutOfSight => IsCovered || Parent?.IsOutOfSight == true;
+
     public void Redraw()
     {
-        if (IsVisible)
+        if (IsVisible && !IsOutOfSight)
         {
             Stage!.NeedsRedraw = true;
         }

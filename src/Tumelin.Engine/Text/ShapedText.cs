@@ -74,8 +74,7 @@ internal sealed class ShapedText : IArtwork
     void IArtwork.Render(SKCanvas canvas, SKSize size, SKColor color)
     {
         // Shaped once in white and tinted here, so a change of colour needs no new layout.
-        using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-        using var tint = new SKPaint { ColorFilter = filter };
+        using var tint = Colors.Tinting(color);
         canvas.SaveLayer(tint);
         block.Paint(canvas, new SKPoint(Bleed - left, Bleed), Smooth);
         canvas.Restore();

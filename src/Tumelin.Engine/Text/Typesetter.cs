@@ -8,8 +8,9 @@ internal readonly record struct TextBox(string Text, TextStyle Style, TextAlign 
 /// <summary>Fits texts into boxes and keeps the recent results, so labels hold no layout of their own.</summary>
 internal sealed class Typesetter
 {
-    private const int LongestText = 10_000;
+    private const int LongestText = 4000;
     private const int LongestLine = 200;
+    private const int MostParagraphs = 200;
     private const int EntryCost = 50;
     private const int Budget = 30_000;
 
@@ -45,7 +46,8 @@ internal sealed class Typesetter
     private static string Prepare(string text, int longest)
     {
         // What could never be shown is not worth shaping.
-        var clean = text.Length > longest ? DisplayText.Clean(text.AsSpan(0, longest)) + "…" : DisplayText.Clean(text);
+        var paragraphs = DisplayText.Clean(text.AsSpan(0, Math.Min(text.Length, longest))).Split('\n', MostParagraphs + 1);
+        var clean = string.Join('\n', paragraphs.Take(MostParagraphs)) + (text.Length > longest || paragraphs.Length > MostParagraphs ? "…" : "");
         return DisplayText.WithNumbersSetOff(DisplayText.WithPersianDigits(clean.Trim(' ')));
     }
 }

@@ -22,6 +22,9 @@ public sealed class Button : Component, IPressable
 
     public required ButtonLook Look { get; init; }
 
+    /// <summary>For a costly button that may appear under the pointer between the two halves of a double click.</summary>
+    public bool IgnoresDoubleClick { get; set; }
+
     public bool Interactable
     {
         get;
@@ -54,9 +57,9 @@ public sealed class Button : Component, IPressable
         ShowState();
     }
 
-    void IPressable.Tap()
+    void IPressable.Tap(bool isRepeat)
     {
-        if (Interactable)
+        if (Interactable && !(isRepeat && IgnoresDoubleClick))
         {
             OnClick?.Invoke();
             Clicked?.Invoke();

@@ -81,14 +81,6 @@ public sealed class InputField : Graphic, IPressable, IDraggable
         Stage.Input.SetFocus(this);
     }
 
-    void IPressable.Release()
-    {
-    }
-
-    void IPressable.Tap()
-    {
-    }
-
     void IDraggable.Drag(Vector2 point, Vector2 step) => MoveCaretTo(point, select: true);
 
     internal void Insert(string typed)

@@ -34,7 +34,7 @@ internal static class LeaderboardScreen
             new Node(
                 Picture(Art.Podium).Height(130).Align(Alignment.Bottom),
                 Row(0, board.secondRank, board.firstRank, board.thirdRank).Height(Length.Fill)).Sized(390, 232).Margin(top: -Step),
-            Scrolling(money, "هنوز کسی توی این لیگ پولی جمع نکرده.", () => !board.firstRank.rankText.Node.Active)));
+            Scrolling(money, "هنوز کسی توی این لیگ پولی جمع نکرده.", () => !board.Podium.Any(slot => slot.rankText.Node.Active))));
         board.userBoard.Add(Entry(board.rankText, board.avatarImage, board.userNameText, board.scoreText).Margin(bottom: Lip));
 
         return board.On(Screen(

@@ -7,12 +7,17 @@ internal static class MenuPopups
 {
     private static LeaguePackage Package => DataController.Instance.currentPackage;
 
-    public static Node Pay(MenuCanvas menu) => Popup(
-        Art.CoinStack,
-        Heading("ورودی این بسته"),
-        menu.packageAmount,
-        Line(Body, SoftInk).Showing(() => $"موجودی تو: {menu.coinText.Text} {Texts.Coin}"),
-        Row(MainButton("پرداخت", menu.OnPurchasePackage), QuietButton(Texts.NeverMind, menu.HidePurchasePanel)));
+    public static Node Pay(MenuCanvas menu)
+    {
+        var pay = MainButton("پرداخت", menu.OnPurchasePackage);
+        pay.IgnoresDoubleClick = true;
+        return Popup(
+            Art.CoinStack,
+            Heading("ورودی این بسته"),
+            menu.packageAmount,
+            Line(Body, SoftInk).Showing(() => $"موجودی تو: {menu.coinText.Text} {Texts.Coin}"),
+            Row(pay, QuietButton(Texts.NeverMind, menu.HidePurchasePanel)));
+    }
 
     public static Node Start(MenuCanvas menu) => Popup(
         Art.Flag,
@@ -25,7 +30,7 @@ internal static class MenuPopups
     public static Node NotEnoughCoins(MenuCanvas menu) => Popup(
         Art.EmptyPurse,
         Heading("سکه‌هات کافی نیست"),
-        Text(Body, SoftInk, "تا وقتی سکه‌ی تازه برسه، می‌تونی بسته‌های رایگان رو بازی کنی."),
+        Text(Body, SoftInk, "فعلاً بسته‌های رایگان رو بازی کن و فردا دوباره سر بزن."),
         MainButton(Texts.GotIt, menu.CloseNotEnoghCoinPupUp));
 
     public static Node Locked(MenuCanvas menu) => Popup(
@@ -51,5 +56,5 @@ internal static class MenuPopups
         Art.MascotSad,
         Heading("جوابت نرسید"),
         Text(Body, SoftInk, "نگران نباش، جوابت رو نگه داشتیم."),
-        MainButton(Texts.Retry, menu.OnRetryButton, Icons.Retry));
+        Row(MainButton(Texts.Retry, menu.OnRetryButton, Icons.Retry), QuietButton("ترک بازی", menu.OnGiveUpButton)));
 }

@@ -6,7 +6,7 @@ namespace Tumelin.Game.Scenes;
 
 internal static class ProfileScreen
 {
-    private const string NoLeagues = "هنوز چیزی توی کارنامه‌ات نیست.";
+    private const string NothingListed = "فعلاً چیزی برای نشون دادن نداریم.";
 
     public static ProfileCanvas Build(AvatarScroller chooser)
     {
@@ -20,10 +20,10 @@ internal static class ProfileScreen
             enterPhonenumberButton = CaptionButton(Texts.ConfirmPhone, Icons.Phone, Violet, White, OnDark),
             mobileInfoPanel = Box(Well).Height(ControlHeight).Hidden().Node,
             mobileText = Line(Strong, Ink, align: TextAlign.Left),
-            historyPanel = Page(Scrolling(history, NoLeagues)),
+            historyPanel = Page(Scrolling(history, NothingListed)),
             historyItem = new(HistoryCard),
             historyContent = history.Content,
-            resultPanel = Page(Scrolling(results, NoLeagues)),
+            resultPanel = Page(Scrolling(results, NothingListed)),
             resultItem = new(ResultCard),
             resultContent = results.Content,
         };
@@ -73,7 +73,7 @@ internal static class ProfileScreen
     {
         var league = new HistoryItem { leagueTitle = Line(Title, Ink, align: TextAlign.Right), historyPackage = new(HistoryRow) };
 
-        // The package rows are added to this same column, so its first child keeps the room above them and each row its own below.
+        // The package rows join this very column, so each brings its own margins.
         return league.On(Column(0, Row(league.leagueTitle, Line(Small, SoftInk, "جواب درست").FitWidth()).Margin(Gutter, 1.5f * Step, Gutter, Step))
             .FitHeight()
             .With(Box(Paper, CardRadius)));

@@ -67,8 +67,11 @@ internal static class RoundScreen
             Picture(picture).Square(44),
             Line(Small, White, name),
             Row(Step / 2, Picture(Art.Coin).Square(18), Line(Strong, Gold, $"{cost}").FitWidth()).FitWidth()).FitHeight().Inset(2, 0));
+        var armed = Pill(Leaf).Square(24).Align(Alignment.TopRight).Inset(Step / 2).Containing(Icon(Icons.Check, Ink, 16));
         var helper = new GameHelperButtonItem { helperBtn = Pressable(face, OnDark), helperCost = cost, helperType = kind };
         helper.helperBtn.OnClick = helper.OnHelperButton;
-        return helper.On(face);
+
+        // Beside the button rather than on it, so that the mark doesn't fade when the button is spent.
+        return helper.Containing(face, armed.ShownWhen(() => GameCanvas.Instance.helperType == kind));
     }
 }

@@ -73,7 +73,6 @@ internal sealed class ProfileEndpoints(PlayerStore players, Wallets wallets, str
         return Replies.Outcome(wallets.TryDebit(player.Id, request.HeaderNumber("amount")), "NotEnoughCoin");
     }
 
-    // A bad name gets a status, not an error code: the game takes an unknown code for a success.
     private static string NameIn(JsonFields data) =>
         data.Text(NameKey) is { Length: <= Player.MaxNameLength } name && !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl)
             ? name

@@ -6,10 +6,16 @@ namespace Tumelin.LocalBackend.Rounds;
 
 internal sealed class RoundStore(Database database)
 {
-    /// <summary>Adds a round and drops any that the player left unfinished, as the game never says when it leaves one.</summary>
+    // The game never says when it leaves a round, and another window may still be playing one.
+    private const int UnfinishedKept = 8;
+
+    /// <summary>Adds a round and drops the oldest of those that the player left unfinished.</summary>
     public int Add(int playerId, League league, Package package)
     {
-        database.Execute($"DELETE FROM rounds WHERE player_id = {playerId} AND winnings IS NULL");
+        database.Execute($"""
+            DELETE FROM rounds WHERE id IN
+                (SELECT id FROM rounds WHERE player_id = {playerId} AND winnings IS NULL ORDER BY id DESC LIMIT -1 OFFSET {UnfinishedKept})
+            """);
         return database.Insert($"INSERT INTO rounds (player_id, league_id, package_id) VALUES ({playerId}, {league.Id}, {package.Id}) RETURNING id");
     }
 

@@ -102,7 +102,7 @@ public sealed partial class GameCanvas : Component
         var reply = await QuizBackend.Post($"{APIManager.Instance.questionUrl}{DataController.Instance.startPackageId}/", body);
         if (reply is null && round == roundsLeft)
         {
-            // The overlay stays, so the retry control is the only way on.
+            // The overlay stays, so the round goes on only through the retry control.
             menu.SetRetryButton(() => Run(PauseAndPost(answerIndex, remindingTime)));
             Notice.ConnectionFailed();
             return false;

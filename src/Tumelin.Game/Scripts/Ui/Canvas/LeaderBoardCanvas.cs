@@ -39,7 +39,7 @@ public sealed partial class LeaderBoardCanvas : Component
     /// <summary>The player's rank on the money board, whose row shows the local name and avatar; -1 on the other boards.</summary>
     public int currentRank { get; private set; } = LeaderBoardData.Hidden;
 
-    private TopRankItem[] Podium => [firstRank, secondRank, thirdRank];
+    public IReadOnlyList<TopRankItem> Podium => [firstRank, secondRank, thirdRank];
 
     public static void OnBackButton() => MenuCanvas.Instance.CloseLeaderboardCanvas();
 
@@ -48,7 +48,11 @@ public sealed partial class LeaderBoardCanvas : Component
     public void ShowMoneyLeaderBoard()
     {
         // A slot whose rank the reply lacks must not keep a player from an earlier board.
-        Array.ForEach(Podium, slot => slot.SetItemActive(false));
+        foreach (var slot in Podium)
+        {
+            slot.SetItemActive(false);
+        }
+
         Run(Show(moneyLeaderboardPanel, moneyLeaderboardContent, currentMoneyLeaderboard, FillMoneyLeaderboard, Podium));
     }
 
@@ -74,7 +78,7 @@ public sealed partial class LeaderBoardCanvas : Component
     public (string Name, Sprite? Picture) Portrait(int rank, string name, int avatarId) =>
         currentRank >= 1 && currentRank == rank ? (SaveSystem.Player.userName, MenuCanvas.GetProfilePicture()) : (name, Avatars.Picture(avatarId));
 
-    private async Task Show(Node panel, Node content, List<LeaderBoardData> rows, Func<Task<bool>> fill, TopRankItem[] podium)
+    private async Task Show(Node panel, Node content, List<LeaderBoardData> rows, Func<Task<bool>> fill, IReadOnlyList<TopRankItem> podium)
     {
         Helper.DestroyChildren(content);
         rows.Clear();
@@ -88,7 +92,7 @@ public sealed partial class LeaderBoardCanvas : Component
 
         foreach (var row in rows)
         {
-            if (row.rank >= 1 && row.rank <= podium.Length)
+            if (row.rank >= 1 && row.rank <= podium.Count)
             {
                 podium[row.rank - 1].SetItemData(row.rank, row.score, row.avatarID, row.name);
             }

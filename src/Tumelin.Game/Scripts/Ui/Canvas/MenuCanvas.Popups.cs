@@ -70,4 +70,11 @@ public sealed partial class MenuCanvas
         retryButton.Active = false;
         retryAction?.Invoke();
     }
+
+    /// <summary>Leaves a round whose answer the backend will never take.</summary>
+    public void OnGiveUpButton()
+    {
+        retryButton.Active = loadingPanel.Active = false;
+        gameCanvas.OnBackButton();
+    }
 }

@@ -25,11 +25,11 @@ public sealed partial class MenuCanvas
     public static QuestionData FillQuestion(JsonTree reply)
     {
         var question = reply["question"];
-        return new QuestionData(
-            reply["id"].AsInt,
-            question["qanswer"].AsInt,
-            question["question"].Text,
-            [.. AnswerKeys.Select(key => question[key].GivenText).OfType<string>()]);
+        var answers = AnswerKeys.Select(key => question[key]).Where(answer => !string.IsNullOrEmpty(answer.Text)).ToList();
+
+        // A JSON null keeps its number, so it can be spared the player only at the end of the list.
+        var count = answers.FindLastIndex(answer => !answer.IsNull) + 1;
+        return new QuestionData(reply["id"].AsInt, question["qanswer"].AsInt, question["question"].Text, [.. answers.Take(count).Select(answer => answer.Text!)]);
     }
 
     public void OnStartPackage() => Run(EnterRound());

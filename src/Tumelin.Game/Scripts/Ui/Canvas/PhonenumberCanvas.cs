@@ -87,6 +87,7 @@ public sealed class PhonenumberCanvas : Component
         }
 
         (requestToken, time, startTime, timerActive) = (reply["token"].Text, maxTime, UtcNow, true);
+        verifyCode = verifyCodeInputField.Text = "";
         OpenVerifyCode();
     }
 
