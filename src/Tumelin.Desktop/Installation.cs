@@ -41,7 +41,7 @@ public sealed class Installation : IDisposable
                 ? FileStore.Protected(folder, log, Path.Combine(folder.Subfolder(BackendFolder).Name, FileStore.ProtectedFile))
                 : protectedStore;
         }
-        catch (IOException cause)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             throw StartupException.UnusableDataFolder(cause);
         }

@@ -62,7 +62,7 @@ public sealed class LocalServer : IAsyncDisposable
         catch (Exception failure) when (!Ready.IsCompleted)
         {
             ready.SetException(failure is IOException or UnauthorizedAccessException or SqliteException
-                ? new IOException($"The data folder {options.DataFolder} can't be used: {failure.Message}", failure)
+                ? new IOException($"{options.DataFolder}: {failure.Message}", failure)
                 : failure);
         }
     }

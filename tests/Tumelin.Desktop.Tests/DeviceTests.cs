@@ -44,6 +44,17 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_key_does_not_keep_the_protected_store_from_working_again()
+    {
+        FileStore.Protected(folder, log).Set("key", "lost");
+        File.WriteAllText(folder.Subfolder("keys").GetFiles().Single().FullName, "<key");
+
+        FileStore.Protected(folder, log).Set("key", "new");
+
+        Assert.Equal("new", FileStore.Protected(folder, log).Get("key"));
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_file_whole()
     {
         folder.Write("save", "old");

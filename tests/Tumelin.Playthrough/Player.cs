@@ -61,12 +61,13 @@ internal sealed class Player(VirtualScreen screen, string pictures)
         screen.See("ارزش هر جواب درست به تومان");
         screen.Tap("شروع");
 
+        screen.See("5/1");
         screen.Tap("جواب درست");
         screen.See(Balance);
         for (var question = 2; question <= 5; question++)
         {
             screen.See($"5/{question}");
-            Snap("round");
+            Snap($"question-{question}");
             screen.Tap(FirstAnswer);
         }
 
@@ -90,8 +91,11 @@ internal sealed class Player(VirtualScreen screen, string pictures)
 
         // Key 38 is the one that bears A on a Latin keyboard.
         screen.Xdotool("windowfocus", "--sync", window, "key", "ctrl+38", "type", Name);
+
+        // The notice shows only briefly, so its shape is made ready first.
+        var congratulation = Stencil.OfText("نام کاربری جدید مبارک!");
         screen.Xdotool("key", "Return");
-        screen.See("نام کاربری جدید مبارک!");
+        screen.WaitFor("the congratulation", congratulation);
         screen.See("حساب من");
         Snap("profile");
         screen.Tap(screen.WaitFor("the back arrow", Stencil.OfIcon(Icons.Back)));
@@ -102,7 +106,7 @@ internal sealed class Player(VirtualScreen screen, string pictures)
         screen.See("ورود به لیگ");
         screen.Tap(Texts.Leaderboards);
         screen.See("لیگ ایران‌شناسی");
-        screen.See("پریسا");
+        screen.See("28,200تومان");
         Snap("money-board");
         screen.Tap("قرعه‌کشی");
         screen.See("24شانس");

@@ -2,11 +2,11 @@ using System.Text;
 using Tumelin.Engine.Ui;
 using Tumelin.Game;
 using Tumelin.Game.Scenes;
+using Tumelin.Game.Scripts;
+using Tumelin.Game.Scripts.Data;
 using Tumelin.Game.Scripts.Ui;
 using Tumelin.Game.Scripts.Ui.Canvas;
 using Tumelin.Game.Scripts.Ui.CanvasItem;
-using Tumelin.Game.Scripts;
-using Tumelin.Game.Scripts.Data;
 
 namespace Tumelin.Testing;
 

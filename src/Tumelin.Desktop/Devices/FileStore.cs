@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using System.Xml;
+using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
 using Tumelin.Engine.Net;
 using Tumelin.Engine.Platform;
@@ -26,7 +28,9 @@ public sealed class FileStore : IKeyValueStore
 
     public static FileStore Protected(DataFolder folder, ILog log, string fileName = ProtectedFile)
     {
-        var provider = DataProtectionProvider.Create(folder.Subfolder("keys"), keys =>
+        var keyRing = folder.Subfolder("keys");
+        SetDamagedKeysAside(keyRing, log);
+        var provider = DataProtectionProvider.Create(keyRing, keys =>
         {
             keys.SetApplicationName("Tumelin");
             if (OperatingSystem.IsWindows())
@@ -53,6 +57,23 @@ public sealed class FileStore : IKeyValueStore
         if (values.Remove(key))
         {
             Store();
+        }
+    }
+
+    /// <summary>One unreadable key file would keep any new key from being made, and so anything from being stored again.</summary>
+    private static void SetDamagedKeysAside(DirectoryInfo keyRing, ILog log)
+    {
+        foreach (var file in keyRing.GetFiles("*.xml"))
+        {
+            try
+            {
+                XDocument.Parse(File.ReadAllText(file.FullName));
+            }
+            catch (XmlException)
+            {
+                log.Error($"The key file {file.Name} is damaged and is set aside.");
+                file.MoveTo(file.FullName + ".damaged", overwrite: true);
+            }
         }
     }
 

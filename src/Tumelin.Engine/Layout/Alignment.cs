@@ -15,8 +15,6 @@ public readonly record struct Alignment(float X, float Y)
 
     public static Alignment Right => new(1, 0.5f);
 
-    public static Alignment TopLeft => new(0, 0);
-
     public static Alignment TopRight => new(1, 0);
 
     public SKRect Place(SKSize size, SKRect room) =>
