@@ -59,6 +59,33 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal("سارای رها", field.Text);
     }
 
+    [Theory]
+    [InlineData("میلا", "د")]
+    [InlineData("علی 12", "")]
+    public void A_click_after_a_ligature_or_a_number_goes_on_after_it(string head, string tail)
+    {
+        test.Type(field, head + tail);
+        test.Press([.. tail.Select(_ => EditKey.Right)]);
+        var place = TestStage.CentreOf(field) with { X = field.Node.ScreenBounds.Left + field.CaretX };
+        test.Press(EditKey.Home);
+
+        test.Tap(place);
+        test.Stage.Input.Type("3");
+
+        Assert.Equal($"{head}3{tail}", field.Text);
+    }
+
+    [Fact]
+    public void A_drag_selects()
+    {
+        test.Type(field, "سارا");
+
+        test.Drag(TestStage.CentreOf(field), new Vector2(149, 0));
+        test.Stage.Input.Type("رها");
+
+        Assert.Equal("رها", field.Text);
+    }
+
     [Fact]
     public void A_long_paste_becomes_one_line_of_the_allowed_length_with_the_caret_in_view()
     {

@@ -19,6 +19,7 @@ public sealed class LabelTests
         "\0\u0007\u001B[31m\t\r\u0085",
         "👇👨‍👩‍👧 漢字 שלום",
         "\u202Eوارونه\u2066\u2067\u202B",
+        "\u2067a\n\u2069",
         "Z" + new string('\u0301', 300),
         new('\u200C', 50),
     ];

@@ -61,6 +61,27 @@ public sealed class PointerTests
         Assert.Equal(["10"], taps);
     }
 
+    [Fact]
+    public void A_list_moves_while_the_wheel_still_turns_follows_its_bar_and_stays_in_its_window()
+    {
+        var list = List(gap: 0).Height(400);
+        list.Content.Add(Counting("tall").Height(4000));
+        var bar = BarOf(list, SKColors.White).Height(400);
+        using var test = TestStage.Showing(() => [list, bar]);
+
+        for (var notch = 0; notch < 10; notch++)
+        {
+            test.Stage.Input.Wheel(Middle, 1);
+            test.Frame();
+        }
+
+        Assert.InRange(list.Position, 400, 800);
+        test.Drag(TestStage.CentreOf(bar), new Vector2(0, 390));
+        Assert.Equal(0, bar.Value);
+        using var frame = test.Draw();
+        Assert.Equal((0, 255), (frame.GetPixel(225, 195).Alpha, frame.GetPixel(225, 205).Alpha));
+    }
+
     [Theory]
     [InlineData(20, false, 0)]
     [InlineData(60, false, 1)]

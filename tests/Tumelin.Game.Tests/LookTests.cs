@@ -27,6 +27,26 @@ public sealed class LookTests
         }
     }
 
+    [Fact]
+    public void No_frame_is_skipped_in_which_something_has_changed()
+    {
+        using var game = TestGame.Launch();
+        byte[] onScreen = [];
+        game.FramePlayed += () =>
+        {
+            var wanted = game.Stage.NeedsRedraw;
+            using var frame = game.Draw(0.5f);
+            Assert.True(wanted || frame.GetPixelSpan().SequenceEqual(onScreen), $"A stale frame at: {string.Join(" | ", game.Texts)}");
+            onScreen = frame.Bytes;
+        };
+
+        foreach (var step in Journey.Steps(game))
+        {
+            step();
+            game.Frame();
+        }
+    }
+
     private static void AssertReadable(TestGame game, List<Label> labels)
     {
         labels.ForEach(label => label.Node.Alpha = 0);

@@ -18,6 +18,8 @@ public class TestStage(TestDevice device, Stage stage) : IDisposable
 {
     private const double FrameSeconds = 0.02;
 
+    public event Action? FramePlayed;
+
     public TestDevice Device => device;
 
     public Stage Stage => stage;
@@ -49,6 +51,7 @@ public class TestStage(TestDevice device, Stage stage) : IDisposable
         device.Clock.Advance(TimeSpan.FromMilliseconds(Math.Round(seconds * 1000)));
         BeforeFrame();
         stage.Tick();
+        FramePlayed?.Invoke();
     }
 
     /// <summary>Ordinary frames for so many seconds.</summary>

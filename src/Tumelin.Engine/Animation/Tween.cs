@@ -54,6 +54,9 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Moves in its very first frame, as it must when it carries on a motion and may be replaced before its second.</summary>
+    internal Tween AtOnce() => Delayed(-1 / 60f);
+
     public void Stop() => over = true;
 
     internal void Advance(float frameTime)

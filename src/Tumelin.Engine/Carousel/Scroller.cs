@@ -53,7 +53,10 @@ public sealed class Scroller : Component, IDraggable
         if (TotalCount > 0)
         {
             var target = Math.Clamp(index, 0, LastIndex);
-            glide = Tweens.Between(Node, nameof(Position), () => Position, target, seconds, value => Position = value).Eased(easing).OnComplete(onComplete);
+            glide = Tweens.Between(Node, nameof(Position), () => Position, target, seconds, value => Position = value)
+                .Eased(easing)
+                .AtOnce()
+                .OnComplete(onComplete);
             Select(target);
         }
     }

@@ -33,10 +33,9 @@ internal sealed class Painter : IDisposable
         }
 
         (canvas, density) = (target, newDensity);
-        canvas.Save();
+        using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(viewport);
         PaintNode(root, new State(root, new Transform(new(viewport.Left, viewport.Top), new(density)), 1, viewport, false));
-        canvas.Restore();
         rasters.EndFrame((long)viewport.Width * viewport.Height * CachedScreens);
     }
 

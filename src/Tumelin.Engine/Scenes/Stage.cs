@@ -105,7 +105,7 @@ public sealed class Stage : IDisposable
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
         NeedsRedraw = false;
-        painter.Paint(Root, canvas, viewport);
+        Guard(static frame => frame.painter.Paint(frame.Root, frame.canvas, frame.viewport), (painter, Root, canvas, viewport));
         Typesetter.EndFrame();
     }
 

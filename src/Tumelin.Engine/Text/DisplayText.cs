@@ -22,6 +22,9 @@ internal static class DisplayText
             {
                 '\r' => clean,
                 '\n' or '\u2028' or '\u2029' => clean.Append('\n'),
+
+                // The shaper throws on a direction isolate that spans a line break; a zero-width space keeps its place.
+                >= '\u2066' and <= '\u2069' => clean.Append('\u200B'),
                 _ when Rune.IsControl(rune) => clean.Append(' '),
                 _ => clean.Append(rune),
             };

@@ -184,7 +184,9 @@ public sealed class InputField : Graphic, IPressable, IDraggable
     private void MoveCaretTo(Vector2 point, bool select)
     {
         var x = Node.ScreenTransform.Unmap(point).X - TextLeft();
-        var stops = editor.Stops.Where(stop => stop <= MaxLength);
+
+        // From the end: where several stops share a place, as in a ligature, the last is the one that is meant.
+        var stops = editor.Stops.Where(stop => stop <= MaxLength).Reverse();
 
         // Beside the text, take the end that lies on that side, whatever the direction of its last word.
         var nearest = x < 0 || x > Shaped.Size.Width

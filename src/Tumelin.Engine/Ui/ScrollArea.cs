@@ -69,7 +69,7 @@ public sealed class ScrollArea : Component, IDraggable
         glide?.Stop();
         if (glideTarget != Position)
         {
-            glide = Tweens.Between(Node, nameof(Position), () => Position, glideTarget, seconds, Show).Eased(Ease.OutCubic);
+            glide = Tweens.Between(Node, nameof(Position), () => Position, glideTarget, seconds, Show).Eased(Ease.OutCubic).AtOnce();
         }
     }
 }
