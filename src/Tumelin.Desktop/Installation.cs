@@ -20,12 +20,13 @@ public sealed class Installation : IDisposable
     private readonly DesktopSettings settings;
     private readonly ILog log;
     private readonly DataFolder folder;
+    private readonly IDisposable? hold;
+    private readonly FileStore preferences;
     private readonly FileStore protectedStore;
     private readonly FileStore playerStore;
     private readonly string deviceId;
     private readonly LocalServer? server;
     private readonly HttpTransport network;
-    private readonly TaskCompletionSource<StartupException> failure = new();
 
     public Installation(DesktopSettings settings, ILog log)
     {
@@ -33,8 +34,10 @@ public sealed class Installation : IDisposable
         try
         {
             folder = new DataFolder(settings.DataFolder);
-            deviceId = folder.ReadOrCreateDeviceId();
+            hold = folder.TryHold() ?? throw StartupException.DataFolderInUse(settings.DataFolder);
+            preferences = FileStore.Plain(folder, log);
             protectedStore = FileStore.Protected(folder, log);
+            deviceId = DeviceId.ReadOrCreate(folder, protectedStore, log);
 
             // The local backend's token is kept with its data: no other server is sent it, and both are deleted together.
             playerStore = settings.BaseGameUrl is null
@@ -43,6 +46,7 @@ public sealed class Installation : IDisposable
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
+            hold?.Dispose();
             throw StartupException.UnusableDataFolder(cause);
         }
 
@@ -72,6 +76,7 @@ public sealed class Installation : IDisposable
         {
             BaseGameUrl = settings.BaseGameUrl ?? server!.GameUrl,
             BaseProfileUrl = settings.BaseProfileUrl ?? server!.ProfileUrl,
+            BackendIsLocal = server is not null,
             PartnerCode = partnerCode,
             SecretKey = secretKey,
             RegisterToken = registerToken,
@@ -92,8 +97,8 @@ public sealed class Installation : IDisposable
 
     public IHttpTransport Network => network;
 
-    /// <summary>Completes if the local backend, which starts in the background, can't.</summary>
-    public Task<StartupException> Failure => failure.Task;
+    /// <summary>Set once the local backend, which starts in the background, has failed to: before any request to it fails.</summary>
+    public StartupException? Failure => server?.Ready.Exception?.InnerException is { } cause ? StartupException.UnusableDataFolder(cause) : null;
 
     public Device CreateDevice(IDesktop desktop) => new()
     {
@@ -102,7 +107,7 @@ public sealed class Installation : IDisposable
         Clock = TimeProvider.System,
         Log = log,
         DataFolder = folder,
-        Preferences = FileStore.Plain(folder, log),
+        Preferences = preferences,
         ProtectedStore = playerStore,
         Screen = desktop,
         Clipboard = desktop,
@@ -115,6 +120,7 @@ public sealed class Installation : IDisposable
     {
         network.Dispose();
         Task.Run(() => server?.DisposeAsync().AsTask() ?? Task.CompletedTask).Wait();
+        hold?.Dispose();
     }
 
     /// <summary>A random text that is made once and kept in the protected store.</summary>
@@ -128,18 +134,6 @@ public sealed class Installation : IDisposable
         return secret;
     }
 
-    private async Task<X509Certificate2Collection> CollectRoots()
-    {
-        try
-        {
-            return server is null ? settings.TrustedRoots : [.. settings.TrustedRoots, await server.Ready.ConfigureAwait(false)];
-        }
-        catch (IOException cause)
-        {
-            failure.SetResult(StartupException.UnusableDataFolder(cause));
-
-            // The program is about to end, and its one line should not be preceded by those of failing requests.
-            return await new TaskCompletionSource<X509Certificate2Collection>().Task.ConfigureAwait(false);
-        }
-    }
+    private async Task<X509Certificate2Collection> CollectRoots() =>
+        server is null ? settings.TrustedRoots : [.. settings.TrustedRoots, await server.Ready.ConfigureAwait(false)];
 }

@@ -11,6 +11,12 @@ using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit
 using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
 try
 {
+    // Without it Skia can't be loaded, and would fail on every thread that touches it.
+    if (OperatingSystem.IsLinux() && !NativeLibrary.TryLoad("libfontconfig.so.1", out _))
+    {
+        throw StartupException.NoFontconfig();
+    }
+
     // The art, the installation and the window each take a moment, so they get ready side by side.
     var preload = TumelinGame.Preload();
     var settings = DesktopSettings.Read(args);
@@ -20,9 +26,8 @@ try
     using var stage = TumelinGame.Launch(installation.CreateDevice(window), installation.GameSettings);
 
     window.ShowIconAfter(preload);
-    _ = installation.Failure.ContinueWith(_ => quit.Cancel(), TaskScheduler.Default);
-    new FrameLoop(window, stage).Run(quit.Token);
-    return installation.Failure.IsCompleted ? throw installation.Failure.Result : 0;
+    new FrameLoop(window, stage).RunUntil(() => quit.IsCancellationRequested || installation.Failure is not null);
+    return installation.Failure is { } failure ? throw failure : 0;
 }
 catch (StartupException failure)
 {

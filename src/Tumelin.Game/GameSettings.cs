@@ -13,6 +13,9 @@ public sealed record GameSettings
 
     public required string BaseProfileUrl { get; init; }
 
+    /// <summary>The backends are this machine's own, which give a device that registers again its player back.</summary>
+    public bool BackendIsLocal { get; init; }
+
     public required string PartnerCode { get; init; }
 
     public required string SecretKey { get; init; }

@@ -18,7 +18,7 @@ public static class TumelinGame
     public static Stage Launch(Device device, GameSettings settings)
     {
         var stage = new Stage(device, Resources, Theme.ScreenSize, [() => SplashScene.Build(settings), () => MenuScene.Build(settings)]);
-        SaveSystem.CreateInstance(settings.SaveKey);
+        SaveSystem.CreateInstance(settings);
         return stage;
     }
 }

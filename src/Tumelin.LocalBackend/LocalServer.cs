@@ -61,7 +61,7 @@ public sealed class LocalServer : IAsyncDisposable
         }
         catch (Exception failure) when (!Ready.IsCompleted)
         {
-            ready.SetException(failure is IOException or UnauthorizedAccessException or SqliteException
+            ready.SetException(failure is (IOException or UnauthorizedAccessException or SqliteException) and not DamagedDatabaseException
                 ? new IOException($"{options.DataFolder}: {failure.Message}", failure)
                 : failure);
         }

@@ -1,3 +1,4 @@
+using System.IO.Pipes;
 using Tumelin.Engine.Platform;
 using Tumelin.Game.Scenes;
 
@@ -30,7 +31,7 @@ public sealed class DeviceTests : IDisposable
     [InlineData("preferences.json", "{\"key\":")]
     [InlineData("preferences.json", "[1]")]
     [InlineData("protected.dat", "not what was written")]
-    public void A_damaged_store_is_logged_starts_empty_and_works_again(string file, string damage)
+    public void A_damaged_store_is_logged_set_aside_each_time_and_works_again(string file, string damage)
     {
         Func<FileStore> open = file == FileStore.ProtectedFile ? () => FileStore.Protected(folder, log) : () => FileStore.Plain(folder, log);
         folder.Write(file, damage);
@@ -41,6 +42,9 @@ public sealed class DeviceTests : IDisposable
 
         Assert.Equal(2, open().GetInt("key"));
         Assert.Single(log.Errors);
+        folder.Write(file, "again");
+        open();
+        Assert.Equal((damage, "again"), (folder.Read(file + ".damaged"), folder.Read(file + ".damaged-2")));
     }
 
     [Fact]
@@ -62,6 +66,19 @@ public sealed class DeviceTests : IDisposable
 
         Assert.ThrowsAny<IOException>(() => folder.Write("save", "new"));
         Assert.Equal("old", folder.Read("save"));
+    }
+
+    [Fact]
+    public void A_store_confirms_a_value_only_once_it_is_on_the_disk()
+    {
+        var store = FileStore.Protected(folder, log);
+        var obstacle = folder.Subfolder("protected.dat.new");
+        Assert.Equal((false, false, "value"), (store.Set("key", "value"), store.Set("key", "value"), store.Get("key")));
+
+        obstacle.Delete();
+
+        Assert.True(store.Set("key", "value"));
+        Assert.Equal("value", FileStore.Protected(folder, log).Get("key"));
     }
 
     [Fact]
@@ -124,5 +141,17 @@ public sealed class DeviceTests : IDisposable
         new TerminalLog(terminal, TextWriter.Null).Info("one\ntwo\u001B[2J");
 
         Assert.Equal("one two [2J" + Environment.NewLine, terminal.ToString());
+    }
+
+    [Fact]
+    public void The_log_does_not_throw_when_its_reader_has_gone()
+    {
+        using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        var terminal = new StreamWriter(pipe) { AutoFlush = true };
+        pipe.DisposeLocalCopyOfClientHandle();
+        var broken = new TerminalLog(terminal, terminal);
+
+        Assert.Throws<IOException>(terminal.WriteLine);
+        Assert.Null(Record.Exception(() => Array.ForEach([broken.Info, broken.Error], (Action<string> write) => write("lost"))));
     }
 }

@@ -27,6 +27,23 @@ public sealed class SettingsTests
         Assert.DoesNotContain("hunter2", failure.Message);
     }
 
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("hunter2")]
+    [InlineData("-SecretKey hunter2")]
+    [InlineData("SecretKey=hunter2")]
+    [InlineData("--DataFolder --Market Myket")]
+    [InlineData("--TimeOut 0 hunter2")]
+    public void An_argument_that_is_no_setting_is_answered_with_the_form_and_the_keys(string arguments)
+    {
+        var failure = Assert.Throws<StartupException>(() => DesktopSettings.Read(arguments.Split(' ')));
+
+        Assert.Equal(2, failure.ExitCode);
+        Assert.Matches("--Key value.*DataFolder.*LatestChangeLog", failure.Message);
+        Assert.DoesNotContain("hunter2", failure.Message);
+    }
+
     [Fact]
     public void The_command_line_wins_over_the_environment_and_a_wrong_value_ends_the_program_with_one_line()
     {

@@ -99,7 +99,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void An_edit_ends_once_on_enter_on_being_hidden_or_before_a_tapped_button_acts()
+    public void An_edit_ends_once_on_enter_or_before_a_tapped_button_acts_and_is_undone_when_the_field_is_hidden()
     {
         test.Type(field, "یک");
         test.Press(EditKey.Enter, EditKey.Enter);
@@ -109,7 +109,7 @@ public sealed class InputFieldTests : IDisposable
         field.Node.Active = false;
         test.Stage.Input.Type("x");
 
-        Assert.Equal(["ended یک", "ended دو", "button", "ended سه"], events);
-        Assert.Equal("سه", field.Text);
+        Assert.Equal(["ended یک", "ended دو", "button"], events);
+        Assert.Equal("دو", field.Text);
     }
 }

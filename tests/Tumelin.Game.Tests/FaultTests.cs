@@ -1,6 +1,5 @@
 using Tumelin.Engine.Input;
 using Tumelin.Engine.Net;
-using Tumelin.Game.Scripts.Data;
 
 namespace Tumelin.Game.Tests;
 
@@ -96,12 +95,7 @@ public sealed class FaultTests
 
         Assert.True(IsOnMenu(game), $"Stuck at: {string.Join(" | ", game.Texts)}");
         Assert.DoesNotContain(game.Log.Lines, line => Secrets.Any(line.Contains));
-
-        // Only a profile reply itself can leave the game with another balance than the backend's.
-        if (SaveSystem.Player.profileId != 0)
-        {
-            Assert.Equal(($"{game.Backend.Coins}", game.Backend.Coins), (game.Menu.coinText.Text, game.Saved.coin));
-        }
+        Assert.Equal(($"{game.Backend.Coins}", game.Backend.Coins), (game.Menu.coinText.Text, game.Saved.coin));
     }
 
     private static bool IsOnMenu(TestGame game) => game.ButtonWith("دعوت") is not null;

@@ -39,6 +39,7 @@ public sealed class StartUpTests
     [InlineData("Register", "{}")]
     [InlineData("Register", """{"token":null}""")]
     [InlineData("GetInfo", "[]")]
+    [InlineData("GetInfo", """{"errorCode":"InvalidToken"}""")]
     [InlineData("quiz/leagues/", """[{"id":1,"status":"ongoing"},{"id":2,"status":"finished"}]""")]
     [InlineData("quiz/leagues/", """[{"id":1,"status":null},{"id":2}]""")]
     public void An_unusable_reply_shows_the_retry_panel_and_the_retry_ends_with_each_league_once(string path, string reply)
@@ -53,6 +54,47 @@ public sealed class StartUpTests
 
         Assert.Equal([7, 8, 9], DataController.Instance.leagueStatuses.Select(league => league.id));
         Assert.Equal(path == "Register" ? 2 : 1, game.Backend.CallsTo("Register").Count);
+    }
+
+    [Theory]
+    [InlineData(true, 401, true)]
+    [InlineData(true, 500, false)]
+    [InlineData(false, 401, false)]
+    public void Only_a_token_that_the_local_backend_does_not_know_is_replaced(bool local, int status, bool replaced)
+    {
+        var device = new TestDevice();
+        device.ProtectedStore.Set("profileToken", "stale");
+        using var game = TestGame.Launch(device: device, settings: TestGame.Settings with { BackendIsLocal = local });
+        game.Backend.Route(call => call.Headers.Contains(("token", "stale")), _ => Reply("{}", status));
+
+        game.Play(3);
+
+        Assert.Equal((replaced, replaced ? ProfileToken : "stale"), (game.IsInMenu, device.ProtectedStore.Get("profileToken")));
+    }
+
+    [Fact]
+    public void An_old_plain_token_goes_only_once_its_protected_copy_is_written()
+    {
+        var device = new TestDevice { ProtectedStore = { IsFull = true } };
+        device.Preferences.Set("profileToken", ProfileToken);
+        TestGame.InMenu(device: device).Dispose();
+        Assert.Equal(ProfileToken, device.Preferences.Get("profileToken"));
+
+        device.ProtectedStore.IsFull = false;
+        TestGame.InMenu(device: device).Dispose();
+
+        Assert.Null(device.Preferences.Get("profileToken"));
+    }
+
+    [Fact]
+    public void A_save_file_that_cannot_be_read_is_not_written_over()
+    {
+        var device = new TestDevice { Files = { IsLocked = true } };
+        device.Files.Set(SaveFile, "whole, for all we know");
+
+        using var game = TestGame.InMenu(device: device);
+
+        Assert.Equal(("100", "whole, for all we know"), (game.Menu.coinText.Text, device.Files.Get(SaveFile)));
     }
 
     [Theory]

@@ -86,4 +86,19 @@ public sealed class ProfileTests : BackendTest
         await player.PayAsync("15");
         Assert.Equal(485, await player.CoinsAsync());
     }
+
+    [Fact]
+    public async Task One_launch_with_the_clock_ahead_stops_neither_the_top_up_nor_the_coming_league()
+    {
+        var (player, today) = (await JoinAsync(), Clock.GetUtcNow());
+        Clock.Advance(TimeSpan.FromDays(400));
+        await player.CoinsAsync();
+        await player.LeagueAsync(Ids.ComingLeague);
+        await player.PayAsync("300");
+
+        Clock.AdjustTime(today.AddDays(5));
+
+        Assert.Equal(500, await player.CoinsAsync());
+        Assert.Equal(HttpStatusCode.OK, (await player.StartAsync(Ids.ComingLeaguePackage)).Status);
+    }
 }

@@ -28,6 +28,7 @@ public sealed class ServerTests : BackendTest
     public async Task Secrets_stay_private()
     {
         var player = await JoinAsync();
+        var whileOpen = Directory.GetFiles(Options.DataFolder).Select(file => new FileInfo(file).UnixFileMode).ToList();
         await StopAsync();
 
         var stored = string.Concat(Directory.GetFiles(Options.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
@@ -39,7 +40,7 @@ public sealed class ServerTests : BackendTest
         {
             const UnixFileMode readWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
             Assert.Equal(readWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(Options.DataFolder));
-            Assert.Equal(readWrite, File.GetUnixFileMode(Path.Combine(Options.DataFolder, "server.pfx")));
+            Assert.Equal([readWrite], whileOpen.Distinct());
         }
     }
 
@@ -67,7 +68,7 @@ public sealed class ServerTests : BackendTest
 
         await using var server = LocalServer.Start(Options with { DataFolder = folder });
 
-        var failure = await Assert.ThrowsAsync<IOException>(() => server.Ready);
+        var failure = await Assert.ThrowsAnyAsync<IOException>(() => server.Ready);
         Assert.Contains(folder, failure.Message);
         Assert.DoesNotContain('\n', failure.Message);
     }

@@ -11,17 +11,27 @@ public sealed class MemoryStore : IDataFolder, IKeyValueStore
 
     public bool IsFull { get; set; }
 
+    /// <summary>Files can't be read.</summary>
+    public bool IsLocked { get; set; }
+
     public string? Get(string key) => texts.GetValueOrDefault(key);
 
-    public void Set(string key, string value)
+    public bool Set(string key, string value)
     {
-        texts[key] = IsFull ? throw new IOException("No space left on device") : value;
+        texts[key] = value;
         Writes++;
+        return !IsFull;
     }
 
     public void Remove(string key) => texts.Remove(key);
 
-    string? IDataFolder.Read(string fileName) => Get(fileName);
+    string? IDataFolder.Read(string fileName) => IsLocked ? throw new IOException("The file is in use") : Get(fileName);
 
-    void IDataFolder.Write(string fileName, string text) => Set(fileName, text);
+    void IDataFolder.Write(string fileName, string text) => Set(fileName, IsFull ? throw new IOException("No space left on device") : text);
+
+    void IDataFolder.SetAside(string fileName)
+    {
+        texts[fileName + ".damaged"] = texts[fileName];
+        Remove(fileName);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Tumelin.Engine.Platform;
 using Tumelin.Engine.Ui;
 using Tumelin.Game;
 using Tumelin.Game.Scenes;
@@ -31,8 +32,9 @@ public sealed class TestGame : TestStage
     private readonly ITestNetwork network;
 
     /// <summary>Launches the game. No frame has run yet.</summary>
-    public TestGame(TestDevice device, ITestNetwork network, GameSettings? settings = null)
-        : base(device, TumelinGame.Launch(device.Connect(network), settings ?? Settings))
+    /// <param name="refit">Swaps parts of the test's device for real ones.</param>
+    public TestGame(TestDevice device, ITestNetwork network, GameSettings? settings = null, Func<Device, Device>? refit = null)
+        : base(device, TumelinGame.Launch(refit?.Invoke(device.Connect(network)) ?? device.Connect(network), settings ?? Settings))
     {
         this.network = network;
         Banner = ToastCanvas.Instance;

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Tumelin.Engine.Platform;
 
@@ -7,9 +6,11 @@ namespace Tumelin.Desktop.Devices;
 /// <summary>A folder whose files only their owner can read. Every failure of the disk is an <see cref="IOException"/>.</summary>
 public sealed class DataFolder : IDataFolder
 {
-    private const string DeviceIdFile = "device-id";
-    private const int DeviceIdLength = 32;
+    private const string LockFile = "lock";
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>Each system's code for a file that is locked: a sharing violation, or EWOULDBLOCK.</summary>
+    private static readonly int LockedByAnother = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     private readonly string root;
 
@@ -19,41 +20,64 @@ public sealed class DataFolder : IDataFolder
 
     public DirectoryInfo Subfolder(string name) => OnDisk(() => CreatePrivate(PathOf(name)));
 
-    public string? Read(string fileName) => OnDisk(() => File.Exists(PathOf(fileName)) ? File.ReadAllText(PathOf(fileName)) : null);
+    /// <summary>Keeps other programs out until the result is disposed of. The system lifts the lock when a program dies.</summary>
+    /// <returns>Null when another program holds the folder.</returns>
+    public IDisposable? TryHold() => OnDisk(() =>
+    {
+        try
+        {
+            return OpenPrivate(LockFile, FileMode.OpenOrCreate);
+        }
+        catch (IOException failure) when (failure.HResult == LockedByAnother)
+        {
+            return null;
+        }
+    });
+
+    public string? Read(string fileName) => OnDisk(() =>
+    {
+        try
+        {
+            return File.ReadAllText(PathOf(fileName));
+        }
+        catch (FileNotFoundException)
+        {
+            // File.Exists would also deny a file that it merely may not look at.
+            return null;
+        }
+    });
 
     public void Write(string fileName, string text) => OnDisk(() =>
     {
-        var draft = new FileInfo(PathOf(fileName + ".new"));
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
-        }
-
-        using (var file = draft.Open(options))
+        var draft = fileName + ".new";
+        using (var file = OpenPrivate(draft, FileMode.Create))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);
         }
 
-        draft.MoveTo(PathOf(fileName), overwrite: true);
-        return draft;
+        File.Move(PathOf(draft), PathOf(fileName), overwrite: true);
     });
 
-    /// <summary>A random identifier, so that it tells nothing about the machine.</summary>
-    public string ReadOrCreateDeviceId()
+    public void SetAside(string fileName) => OnDisk(() =>
     {
-        var id = Read(DeviceIdFile) is { Length: DeviceIdLength } known && known.All(char.IsAsciiHexDigit)
-            ? known
-            : RandomNumberGenerator.GetHexString(DeviceIdLength, lowercase: true);
+        var aside = fileName + ".damaged";
+        for (var number = 2; Path.Exists(PathOf(aside)); number++)
+        {
+            aside = $"{fileName}.damaged-{number}";
+        }
 
-        // Written at every start, which finds a folder that has become read-only before any coin is at stake.
-        Write(DeviceIdFile, id);
-        return id;
-    }
+        File.Move(PathOf(fileName), PathOf(aside));
+    });
 
     private static DirectoryInfo CreatePrivate(string path) =>
         OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+
+    private static void OnDisk(Action work) => OnDisk(() =>
+    {
+        work();
+        return true;
+    });
 
     private static T OnDisk<T>(Func<T> work)
     {
@@ -65,5 +89,16 @@ public sealed class DataFolder : IDataFolder
         {
             throw new IOException(failure.Message, failure);
         }
+    }
+
+    private FileStream OpenPrivate(string fileName, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+        }
+
+        return new FileStream(PathOf(fileName), options);
     }
 }

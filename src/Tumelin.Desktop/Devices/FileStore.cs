@@ -7,16 +7,22 @@ using Tumelin.Engine.Platform;
 
 namespace Tumelin.Desktop.Devices;
 
-/// <summary>Named texts in one JSON file, plain or encrypted. A damaged file counts as an empty one.</summary>
+/// <summary>
+/// Named texts in one JSON file, plain or encrypted. A damaged file is set aside and the store starts empty. One that
+/// can't be read may well be whole, so opening its store throws an <see cref="IOException"/>.
+/// </summary>
 public sealed class FileStore : IKeyValueStore
 {
     public const string ProtectedFile = "protected.dat";
+
+    private const string KeyFolder = "keys";
 
     private readonly DataFolder folder;
     private readonly string fileName;
     private readonly IDataProtector? protector;
     private readonly ILog log;
     private readonly Dictionary<string, string> values;
+    private bool written = true;
 
     private FileStore(DataFolder folder, string fileName, IDataProtector? protector, ILog log)
     {
@@ -28,9 +34,8 @@ public sealed class FileStore : IKeyValueStore
 
     public static FileStore Protected(DataFolder folder, ILog log, string fileName = ProtectedFile)
     {
-        var keyRing = folder.Subfolder("keys");
-        SetDamagedKeysAside(keyRing, log);
-        var provider = DataProtectionProvider.Create(keyRing, keys =>
+        SetDamagedKeysAside(folder, log);
+        var provider = DataProtectionProvider.Create(folder.Subfolder(KeyFolder), keys =>
         {
             keys.SetApplicationName("Tumelin");
             if (OperatingSystem.IsWindows())
@@ -43,13 +48,15 @@ public sealed class FileStore : IKeyValueStore
 
     public string? Get(string key) => values.GetValueOrDefault(key);
 
-    public void Set(string key, string value)
+    public bool Set(string key, string value)
     {
-        if (Get(key) != value)
+        if (Get(key) != value || !written)
         {
             values[key] = value;
             Store();
         }
+
+        return written;
     }
 
     public void Remove(string key)
@@ -60,10 +67,10 @@ public sealed class FileStore : IKeyValueStore
         }
     }
 
-    /// <summary>One unreadable key file would keep any new key from being made, and so anything from being stored again.</summary>
-    private static void SetDamagedKeysAside(DirectoryInfo keyRing, ILog log)
+    /// <summary>One damaged key file would keep any new key from being made, and so anything from being stored again.</summary>
+    private static void SetDamagedKeysAside(DataFolder folder, ILog log)
     {
-        foreach (var file in keyRing.GetFiles("*.xml"))
+        foreach (var file in folder.Subfolder(KeyFolder).GetFiles("*.xml"))
         {
             try
             {
@@ -72,27 +79,28 @@ public sealed class FileStore : IKeyValueStore
             catch (XmlException)
             {
                 log.Error($"The key file {file.Name} is damaged and is set aside.");
-                file.MoveTo(file.FullName + ".damaged", overwrite: true);
+                folder.SetAside(Path.Combine(KeyFolder, file.Name));
             }
         }
     }
 
     private Dictionary<string, string> Load()
     {
+        if (folder.Read(fileName) is not { } text)
+        {
+            return [];
+        }
+
         try
         {
-            if (folder.Read(fileName) is not { } text)
-            {
-                return [];
-            }
-
             return JsonTree.Parse(protector?.Unprotect(text) ?? text) is { IsObject: true } tree
                 ? tree.Keys.Distinct().ToDictionary(key => key, key => tree[key].Text ?? "")
                 : throw new FormatException("It holds no JSON object");
         }
-        catch (Exception failure) when (failure is IOException or FormatException or CryptographicException)
+        catch (Exception failure) when (failure is FormatException or CryptographicException)
         {
-            log.Error($"{fileName} is damaged and starts empty: {failure.Message}");
+            log.Error($"{fileName} is damaged and is set aside: {failure.Message}");
+            folder.SetAside(fileName);
             return [];
         }
     }
@@ -103,10 +111,12 @@ public sealed class FileStore : IKeyValueStore
         try
         {
             folder.Write(fileName, protector?.Protect(json) ?? json);
+            written = true;
         }
         catch (Exception failure) when (failure is IOException or CryptographicException)
         {
             log.Error($"{fileName} can't be written: {failure.Message}");
+            written = false;
         }
     }
 }

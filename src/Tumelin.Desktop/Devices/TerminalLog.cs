@@ -7,9 +7,21 @@ public sealed class TerminalLog(TextWriter information, TextWriter errors) : ILo
 {
     private const int LongestLine = 4000;
 
-    public void Info(string message) => information.WriteLine(OneLine(message));
+    public void Info(string message) => Write(information, message);
 
-    public void Error(string message) => errors.WriteLine(OneLine(message));
+    public void Error(string message) => Write(errors, message);
+
+    private static void Write(TextWriter output, string message)
+    {
+        try
+        {
+            output.WriteLine(OneLine(message));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException or ObjectDisposedException)
+        {
+            // The terminal is gone or the disk is full. There is nowhere left to say so, and the game plays on without.
+        }
+    }
 
     private static string OneLine(string message) =>
         string.Concat(message.Take(LongestLine).Select(c => char.IsControl(c) ? ' ' : c)) + (message.Length > LongestLine ? "…" : "");

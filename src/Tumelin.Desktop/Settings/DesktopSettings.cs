@@ -88,7 +88,7 @@ public sealed class DesktopSettings
     public StoreRelease LatestRelease { get; }
 
     /// <summary>Reads appsettings.json beside the program, then the environment, then the command line; the later wins.</summary>
-    /// <exception cref="StartupException">A value is wrong or missing.</exception>
+    /// <exception cref="StartupException">A value is wrong or missing, or an argument is no setting.</exception>
     public static DesktopSettings Read(string[] args)
     {
         const string FileName = "appsettings.json";
@@ -98,20 +98,22 @@ public sealed class DesktopSettings
             sources.SetBasePath(AppContext.BaseDirectory).AddJsonFile(FileName);
         }
 
+        sources.AddEnvironmentVariables("TUMELIN_").AddInMemoryCollection(CommandLine.Parse(args, AllKeys()));
         try
         {
-            var reader = new SettingReader(sources.AddEnvironmentVariables("TUMELIN_").AddCommandLine(args).Build());
-            var settings = new DesktopSettings(reader);
-            reader.RejectUnread(args);
-            return settings;
+            return new DesktopSettings(new SettingReader(sources.Build()));
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw StartupException.WrongSetting($"file {FileName}", "can't be read as JSON");
         }
-        catch (FormatException)
-        {
-            throw StartupException.WrongSetting("on the command line", "must be written as --Key value");
-        }
+    }
+
+    /// <summary>Whatever the constructor asks for, so that no second list can fall behind it.</summary>
+    private static IReadOnlyList<string> AllKeys()
+    {
+        var blank = new SettingReader(new ConfigurationBuilder().Build());
+        _ = new DesktopSettings(blank);
+        return blank.KeysRead;
     }
 }

@@ -9,15 +9,13 @@ namespace Tumelin.Desktop.Settings;
 /// <summary>Reads one setting at a time by its kind: null when it is not set, a <see cref="StartupException"/> when it is wrong.</summary>
 internal sealed class SettingReader(IConfiguration configuration)
 {
-    private readonly HashSet<string> keysWithValues = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<string> keysRead = [];
+
+    public IReadOnlyList<string> KeysRead => keysRead;
 
     public string? Text(string key)
     {
-        if (configuration[key] is not null)
-        {
-            keysWithValues.Add(key);
-        }
-
+        keysRead.Add(key);
         return string.IsNullOrEmpty(configuration[key]) ? null : configuration[key];
     }
 
@@ -71,16 +69,6 @@ internal sealed class SettingReader(IConfiguration configuration)
         if (Array.Find(keys, key => Text(key) is null) is { } missing)
         {
             throw StartupException.WrongSetting(missing, "is required with another backend than the local one");
-        }
-    }
-
-    /// <summary>After all keys were read: a misspelt one, or one without its value, must not pass for a default.</summary>
-    public void RejectUnread(string[] arguments)
-    {
-        var keys = arguments.Where(argument => argument.StartsWith("--", StringComparison.Ordinal)).Select(argument => argument[2..].Split('=')[0]);
-        if (keys.FirstOrDefault(key => !keysWithValues.Contains(key)) is { } unread)
-        {
-            throw StartupException.WrongSetting(unread, "is unknown or has no value");
         }
     }
 

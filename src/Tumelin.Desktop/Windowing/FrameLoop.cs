@@ -17,11 +17,11 @@ internal sealed unsafe class FrameLoop(GameWindow window, Stage stage)
     private bool exposed = true;
     private bool closed;
 
-    /// <summary>Returns when the window is closed or <paramref name="quit"/> is cancelled.</summary>
-    public void Run(CancellationToken quit)
+    /// <summary>Returns when the window is closed or, asked before each frame, <paramref name="done"/> says so.</summary>
+    public void RunUntil(Func<bool> done)
     {
         stage.WorkArrived += Wake;
-        while (!closed && !quit.IsCancellationRequested)
+        while (!closed && !done())
         {
             var start = Stopwatch.GetTimestamp();
             stage.Tick();

@@ -123,6 +123,14 @@ public sealed class InputRouter
         }
     }
 
+    /// <summary>Takes the keyboard from a field whose edit the player didn't finish.</summary>
+    internal void DropEdit()
+    {
+        var left = Focus;
+        Focus = null;
+        left?.Revert();
+    }
+
     /// <summary>Things move under a resting pointer too.</summary>
     internal void RefreshHover()
     {

@@ -5,7 +5,8 @@ public interface IKeyValueStore
 {
     string? Get(string key);
 
-    void Set(string key, string value);
+    /// <returns>False when the text couldn't be written, and so lasts only for this run.</returns>
+    bool Set(string key, string value);
 
     void Remove(string key);
 }

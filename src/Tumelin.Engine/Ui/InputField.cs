@@ -15,11 +15,12 @@ public sealed class InputField : Graphic, IPressable, IDraggable
 
     private readonly TextEditor editor = new();
     private (string Text, ShapedText Shaped)? line;
+    private string textBeforeEdit = "";
     private float slide;
     private float restingTime;
     private bool caretLit;
 
-    /// <summary>Raised once for each edit, on Enter or when the focus goes.</summary>
+    /// <summary>Raised once for each edit that the player ends, with Enter or a press elsewhere. Any other edit is undone.</summary>
     public event Action<string>? EditEnded;
 
     public required TextStyle Style { get; init; }
@@ -44,7 +45,7 @@ public sealed class InputField : Graphic, IPressable, IDraggable
         get => editor.Text;
         set
         {
-            editor.Reset(value);
+            editor.Reset(textBeforeEdit = value);
             Touch();
         }
     }
@@ -129,9 +130,12 @@ public sealed class InputField : Graphic, IPressable, IDraggable
 
     internal void EndEdit()
     {
+        textBeforeEdit = Text;
         Touch();
         EditEnded?.Invoke(Text);
     }
+
+    internal void Revert() => Text = textBeforeEdit;
 
     internal override void Paint(Painter painter)
     {
@@ -157,7 +161,7 @@ public sealed class InputField : Graphic, IPressable, IDraggable
     {
         if (IsFocused)
         {
-            Stage.Input.SetFocus(null);
+            Stage.Input.DropEdit();
         }
     }
 

@@ -10,7 +10,7 @@ internal sealed class GameTokens(Database database)
 {
     public const string Scheme = "token ";
 
-    // Every launch asks for a token; keeping a few lets a window that is still open play on.
+    // Every launch asks for a token; only the last few are kept, so that they don't pile up.
     private const int KeptPerPlayer = 8;
 
     public string Issue(int playerId)

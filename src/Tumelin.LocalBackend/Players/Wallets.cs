@@ -11,7 +11,9 @@ internal sealed class Wallets(Database database, TimeProvider clock)
     public void TopUp(int playerId)
     {
         var today = DateOnly.FromDateTime(clock.GetLocalNow().DateTime);
-        database.Execute($"UPDATE players SET coins = {DailyBalance}, topped_up_on = {today} WHERE id = {playerId} AND topped_up_on < {today}");
+
+        // Any other day will do, not only an earlier one: the last launch may have had its clock far ahead.
+        database.Execute($"UPDATE players SET coins = {DailyBalance}, topped_up_on = {today} WHERE id = {playerId} AND topped_up_on <> {today}");
     }
 
     public int Balance(int playerId) => database.Number($"SELECT coins FROM players WHERE id = {playerId}") ?? 0;

@@ -6,7 +6,7 @@ namespace Tumelin.LocalBackend.Rounds;
 
 internal sealed class RoundStore(Database database)
 {
-    // The game never says when it leaves a round, and another window may still be playing one.
+    // The game never says when it leaves a round, so those that were left would pile up.
     private const int UnfinishedKept = 8;
 
     /// <summary>Adds a round and drops the oldest of those that the player left unfinished.</summary>

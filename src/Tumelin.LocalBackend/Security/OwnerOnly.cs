@@ -17,6 +17,22 @@ internal static class OwnerOnly
         }
     }
 
+    /// <summary>For a file that another library makes.</summary>
+    public static void Restrict(string path)
+    {
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ReadWrite);
+            }
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Some file systems keep no permissions at all, which is no reason not to play.
+        }
+    }
+
     public static void WriteFile(string path, byte[] bytes)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Tumelin.LocalBackend.Content;
+using Tumelin.LocalBackend.Security;
 
 namespace Tumelin.LocalBackend.Storage;
 
@@ -12,20 +13,30 @@ namespace Tumelin.LocalBackend.Storage;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "backend.db";
+    private const int SecondsToWaitForLock = 5;
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
+    // A pooled connection would keep the file open after disposal.
     private Database(string path) =>
-        // A pooled connection would keep the file open after disposal.
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = SecondsToWaitForLock }.ToString());
 
+    /// <exception cref="DamagedDatabaseException">Any part of the file is damaged.</exception>
     public static Database Open(string folder)
     {
         var database = new Database(Path.Combine(folder, FileName));
         try
         {
             database.connection.Open();
+
+            // The log files that SQLite makes from here on take the database's permissions.
+            Array.ForEach(Directory.GetFiles(folder, FileName + "*"), OwnerOnly.Restrict);
+            if (!database.IsSound())
+            {
+                throw new DamagedDatabaseException(folder);
+            }
+
             using var schema = database.connection.CreateCommand();
             schema.CommandText = Encoding.UTF8.GetString(EmbeddedFiles.Read("schema.sql"));
             schema.ExecuteNonQuery();
@@ -86,6 +97,19 @@ internal sealed class Database : IDisposable
         lock (gate)
         {
             connection.Dispose();
+        }
+    }
+
+    /// <summary>A damaged page that only a later request reads would look like a network failure at every launch.</summary>
+    private bool IsSound()
+    {
+        try
+        {
+            return Query($"PRAGMA integrity_check(1)", row => row.GetString(0)) is ["ok"];
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
+        {
+            return false;
         }
     }
 

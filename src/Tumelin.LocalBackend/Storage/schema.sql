@@ -1,6 +1,6 @@
--- A commit survives the death of the process without waiting for the disk.
+-- A commit waits for the disk, so what the game was told survives a power cut.
 PRAGMA journal_mode = WAL;
-PRAGMA synchronous = NORMAL;
+PRAGMA synchronous = FULL;
 PRAGMA foreign_keys = ON;
 
 BEGIN IMMEDIATE;

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tumelin.Game.Scripts.API;
 
 /// <summary>The game's one door to its two backends. No failure escapes it: it is logged, and the caller gets null.</summary>
@@ -40,8 +42,18 @@ public sealed class APIManager(GameSettings settings) : Component
     /// <summary>The partner platform's token.</summary>
     public string? Token { get; private set; }
 
-    public async Task<JsonTree?> GetRequest(string baseUrl, string endpoint, IReadOnlyList<string>? headerName = null, IReadOnlyList<string>? header = null) =>
-        Read(await Send(JsonCall(HttpMethod.Get, baseUrl + endpoint, "", headerName, header)));
+    /// <param name="onUnauthorized">Runs when the backend says that it doesn't know the sender.</param>
+    public async Task<JsonTree?> GetRequest(
+        string baseUrl, string endpoint, IReadOnlyList<string>? headerName = null, IReadOnlyList<string>? header = null, Action? onUnauthorized = null)
+    {
+        var reply = await Send(JsonCall(HttpMethod.Get, baseUrl + endpoint, "", headerName, header));
+        if (reply.Status == HttpStatusCode.Unauthorized)
+        {
+            onUnauthorized?.Invoke();
+        }
+
+        return Read(reply);
+    }
 
     /// <param name="showExeption">Yields a failed request's body too, for the backend's own words of refusal.</param>
     /// <returns>The text "success" when the server accepts and says nothing.</returns>

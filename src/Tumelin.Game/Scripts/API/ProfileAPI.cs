@@ -54,7 +54,10 @@ public sealed class ProfileAPI(GameSettings settings) : Component
 
     public async Task<bool> ProfileInfo()
     {
-        if (await aPIManager.GetRequest(aPIManager.baseProfileUrl, profileInfo, ["token"], [Data.GetProfileToken()]) is not { IsObject: true } reply)
+        var reply = await aPIManager.GetRequest(aPIManager.baseProfileUrl, profileInfo, ["token"], [Data.GetProfileToken()], Data.OnProfileTokenRefused);
+
+        // A refusal can come with status 200 too, as an object that holds nothing of a profile.
+        if (reply is null || !reply.Keys.Any(key => key.StartsWith("tblProfile_", StringComparison.Ordinal)))
         {
             return false;
         }

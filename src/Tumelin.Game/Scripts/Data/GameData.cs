@@ -18,6 +18,9 @@ public sealed class GameData
 
     public DataKeeper DataKeeper { get; set; }
 
+    /// <inheritdoc cref="GameSettings.BackendIsLocal"/>
+    public bool BackendIsLocal { get; set; }
+
     public Profile GetProfile() => DataKeeper.Profile;
 
     public void SetProfile(Profile value) => DataKeeper.Profile = value;
@@ -33,15 +36,32 @@ public sealed class GameData
     /// <summary>Empty until the player is registered.</summary>
     public string GetProfileToken()
     {
-        // Earlier versions of the game left the token among the plain preferences.
-        if (device.ProtectedStore.Get(TokenKey) is null && device.Preferences.Get(TokenKey) is { } plain)
+        if (!BackendIsLocal)
         {
-            SetProfileToken(plain);
-            device.Preferences.Remove(TokenKey);
+            MovePlainToken();
         }
 
         return device.ProtectedStore.Get(TokenKey) ?? "";
     }
 
     public void SetProfileToken(string value) => device.ProtectedStore.Set(TokenKey, value);
+
+    /// <summary>The backend doesn't know the token. A remote backend's is kept all the same, as the only key to its account.</summary>
+    public void OnProfileTokenRefused()
+    {
+        if (BackendIsLocal)
+        {
+            device.ProtectedStore.Remove(TokenKey);
+        }
+    }
+
+    /// <summary>Earlier versions of the game left a remote backend's token among the plain preferences.</summary>
+    private void MovePlainToken()
+    {
+        var store = device.ProtectedStore;
+        if (device.Preferences.Get(TokenKey) is { } plain && (store.Get(TokenKey) ?? plain) == plain && store.Set(TokenKey, plain))
+        {
+            device.Preferences.Remove(TokenKey);
+        }
+    }
 }

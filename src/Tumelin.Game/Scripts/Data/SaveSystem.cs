@@ -13,6 +13,19 @@ public sealed class SaveSystem : Component
     private static string keySetting = "";
     private static string key = "";
 
+    private FileState file;
+
+    private enum FileState
+    {
+        Usable,
+
+        /// <summary>It is set aside when the first save takes its place.</summary>
+        Damaged,
+
+        /// <summary>It may well be whole, so this run doesn't write it.</summary>
+        Unreadable,
+    }
+
     public static SaveSystem Instance
     {
         get
@@ -32,10 +45,11 @@ public sealed class SaveSystem : Component
     public GameData gameData { get; private set; } = null!;
 
     /// <summary>Runs once, after the first scene's nodes exist and before their first frame.</summary>
-    public static void CreateInstance(string saveKey)
+    public static void CreateInstance(GameSettings settings)
     {
-        keySetting = saveKey;
+        keySetting = settings.SaveKey;
         Instance.Initialize();
+        Instance.gameData.BackendIsLocal = settings.BackendIsLocal;
     }
 
     public static string GetEncryptedKey() => Encoding.UTF8.GetString(Convert.FromBase64String(keySetting));
@@ -76,13 +90,25 @@ public sealed class SaveSystem : Component
         catch (Exception failure) when (failure is IOException or FormatException or CryptographicException)
         {
             Log.Error($"The save file can't be read: {failure.Message}");
+            file = failure is IOException ? FileState.Unreadable : FileState.Damaged;
         }
     }
 
     public void Save()
     {
+        if (file == FileState.Unreadable)
+        {
+            return;
+        }
+
         try
         {
+            if (file == FileState.Damaged)
+            {
+                Device.DataFolder.SetAside(FileName);
+                file = FileState.Usable;
+            }
+
             Device.DataFolder.Write(FileName, Encrypt(gameData.DataKeeper.ToJson()));
         }
         catch (IOException failure)

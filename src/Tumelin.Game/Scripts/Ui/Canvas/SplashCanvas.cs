@@ -103,8 +103,7 @@ public sealed class SplashCanvas : Component
         var ready = false;
         try
         {
-            var profile = ProfileAPI.Instance;
-            ready = await (Data.GetProfileToken() is "" ? Step(0.1f, profile.ProfileInsert) : Step(0.1f, profile.ProfileInfo, "ProfileInfo"))
+            ready = await LoadPlayer()
                 && await Step(0.3f, GetPartnerToken)
                 && await Step(0.5f, GetGameTokenByProfileToken, "GetGameTokenByProfileToken")
                 && await Step(0.6f, GetLegueData, "GetLegueData");
@@ -121,6 +120,18 @@ public sealed class SplashCanvas : Component
             await Wait(LingerSeconds);
             Stage.LoadScene(Stage.SceneIndex + 1);
         }
+    }
+
+    private async Task<bool> LoadPlayer()
+    {
+        var profile = ProfileAPI.Instance;
+        if (Data.GetProfileToken() is not "" && await Step(0.1f, profile.ProfileInfo, "ProfileInfo"))
+        {
+            return true;
+        }
+
+        // There never was a token, or it was refused and dropped just now.
+        return Data.GetProfileToken() is "" && await Step(0.1f, profile.ProfileInsert);
     }
 
     private async Task<bool> Step(float fill, Func<Task<bool>> step, string? successLine = null)
