@@ -76,6 +76,20 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void On_a_denser_screen_text_and_art_grow_with_the_pixels()
+    {
+        using var test = TestStage.Showing(() => [Line(Large, SKColors.Black, "سلام"), Picture(Art.Coin).Square(60).Align(Alignment.Top)]);
+
+        Assert.Equal(4, Ink(density: 2) / Ink(density: 1), 0.1);
+
+        double Ink(float density)
+        {
+            using var frame = test.Draw(density);
+            return frame.Pixels.Sum(pixel => pixel.Alpha);
+        }
+    }
+
+    [Fact]
     public void A_long_text_wraps_and_its_label_grows()
     {
         var label = Widgets.Text(Theme.Body, SKColors.Black, "یک").Width(100);

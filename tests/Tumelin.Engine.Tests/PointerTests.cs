@@ -29,12 +29,58 @@ public sealed class PointerTests
         over.Interactable = false;
         test.Tap(Middle);
         over.Interactable = true;
+        test.Play(0.5);
         test.Stage.Input.PointerDown(Middle);
         overlay.Active = true;
         test.Stage.Input.PointerUp(Middle);
         test.Tap(Middle);
 
         Assert.Equal(["over"], taps);
+    }
+
+    [Fact]
+    public void Quick_clicks_all_count_on_one_control_and_none_reaches_what_takes_its_place()
+    {
+        var (under, over) = (Counting("under"), Counting("over"));
+        using var test = TestStage.Showing(() => [under, over]);
+        test.DoubleClick(Middle);
+
+        over.Node.Active = false;
+        test.DoubleClick(Middle, secondsApart: 0.38);
+        Assert.Equal(["over", "over"], taps);
+
+        test.Tap(Middle + new Vector2(50, 0));
+        Assert.Equal(["over", "over", "under"], taps);
+    }
+
+    [Theory]
+    [InlineData("usable usable", true)]
+    [InlineData("locked usable", false)]
+    [InlineData("usable locked", false)]
+    [InlineData("usable locked usable", false)]
+    [InlineData("usable cancelled usable", false)]
+    public void A_tap_counts_only_on_a_control_that_was_usable_from_press_to_release(string states, bool counts)
+    {
+        var button = Counting("tap");
+        using var test = TestStage.Showing(() => [button]);
+
+        foreach (var (step, state) in states.Split(' ').Index())
+        {
+            test.Frame();
+            button.Interactable = state is not "locked";
+            if (step == 0)
+            {
+                test.Stage.Input.PointerDown(Middle);
+            }
+            else if (state is "cancelled")
+            {
+                test.Stage.Input.CancelPress();
+            }
+        }
+
+        test.Stage.Input.PointerUp(Middle);
+
+        Assert.Equal((counts, Vector2.One), (taps is ["tap"], button.Node.Scale));
     }
 
     [Fact]

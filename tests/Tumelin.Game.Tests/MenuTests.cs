@@ -32,6 +32,10 @@ public sealed class MenuTests
             var tutorial = game.Menu.onBoadringCanvas;
             Assert.Null(game.ButtonWith("قبلی"));
 
+            game.DoubleClick(TestStage.CentreOf(tutorial.nextButton), secondsApart: 0.04);
+            game.Settle();
+            Assert.Equal(2, tutorial.pageIndex);
+
             TapAsFastAsPossible("بعدی");
             Assert.Equal([false, false, false, true], tutorial.pages.Select(page => page.IsVisible));
             TapAsFastAsPossible("قبلی");

@@ -63,6 +63,22 @@ public sealed class PhoneTests : IDisposable
         Assert.Equal((true, ""), (Phone.enterCodeHolder.IsVisible, game.Saved.mobile));
     }
 
+    [Fact]
+    public void A_double_click_does_not_hit_the_other_steps_button()
+    {
+        game.Type(Phone.phonenumberEnterInputField, "0912");
+        var send = game.ButtonWith("ارسال کد")!.Node.ScreenBounds;
+        var onBoth = new Vector2(send.Left + 30, send.MidY);
+
+        game.DoubleClick(onBoth);
+        Assert.Equal(game.ButtonWith("تغییر شماره")?.Node, game.Stage.Input.HitTest(onBoth));
+
+        game.Settle();
+        game.DoubleClick(onBoth);
+        Assert.True(Phone.enterPhoneHolder.IsVisible);
+        Assert.Single(game.Backend.CallsTo("Step1"));
+    }
+
     private void SendCodeTo(string number)
     {
         game.Type(Phone.phonenumberEnterInputField, number);

@@ -66,6 +66,61 @@ public sealed class ProfileTests
         Assert.Equal([2], game.Shown<AvatarItem>().Where(cell => cell.buyedText.Node.IsVisible && cell.Node.Offset.X == 0).Select(cell => cell.avatarID));
     }
 
+    [Fact]
+    public void Neither_a_double_click_on_the_dock_nor_a_tap_on_the_closing_screen_buys_an_avatar()
+    {
+        using var game = TestGame.InProfile();
+        game.Tap(Icons.Back);
+        game.Play(0.24);
+        game.Tap(Cell(game, 2).chooseBtn);
+        game.Settle();
+        var dock = game.ButtonWith(Texts.Profile)!.Node.ScreenBounds;
+        var topEdge = new Vector2(dock.MidX, dock.Top + 2);
+
+        game.DoubleClick(topEdge, secondsApart: 0.34);
+
+        Assert.Equal(Cell(game, 1).chooseBtn.Node, game.Stage.Input.HitTest(topEdge));
+        Assert.Empty(game.Backend.CallsTo("DecreaseCoin"));
+    }
+
+    [Fact]
+    public void A_late_debit_leaves_a_name_that_is_being_typed_alone()
+    {
+        using var game = TestGame.InProfile(arrange: backend => backend.Stall("DecreaseCoin"));
+        game.Tap(Cell(game, 2).chooseBtn);
+        game.Type(game.Menu.profileCanvas.userName, "ر");
+
+        game.Backend.Mend();
+        game.Settle();
+        game.Stage.Input.Type("ها");
+        game.GoBack();
+
+        Assert.Equal((2, "رها"), (game.Saved.avatarId, game.Saved.userName));
+    }
+
+    [Fact]
+    public void A_half_typed_name_is_dropped_when_a_panel_covers_it_or_the_game_closes()
+    {
+        using var game = TestGame.InProfile(arrange: backend =>
+        {
+            backend.Answer("last-published", BazaarRelease(42, "2"));
+            backend.Stall("last-published");
+        });
+        var field = game.Menu.profileCanvas.userName;
+        game.Type(field, "ر");
+
+        game.Backend.Mend();
+        game.Settle();
+        game.Stage.Input.Type("ها");
+        game.Press(EditKey.Enter);
+        game.Open("بعداً");
+        Assert.Equal("سارا", field.Text);
+
+        game.Type(field, "ر");
+        game.Stage.Dispose();
+        Assert.Empty(game.Backend.CallsTo("Update"));
+    }
+
     [Theory]
     [InlineData(14, "nothing", 30, 14, null)]
     [InlineData(15, "DecreaseCoin", 30, 15, Texts.ConnectionFailed)]

@@ -32,7 +32,43 @@ public sealed class RoundTests
         Assert.Equal(("2", "1,250,000تومان", "3سوال", "بسته 11"), (menu.correctAnswer.Text, menu.collectedMoney.Text, menu.questionCount.Text, menu.packageTitle.BaseText));
         Assert.Contains("""{"type": "ACTION_SCORE", "payload": { "type": "inc", "score":1250000}}""", game.Log.Lines);
         game.Tap("بازگشت به منو");
-        Assert.NotNull(game.ButtonWith("ورود به لیگ"));
+
+        game.EnterLeague();
+        game.StartRound();
+        Assert.Equal("3/1", game.Round.questionCounterText.Text);
+        Assert.Equal(19.5, game.Round.timerController.GetRemindingTime(), 0.05);
+    }
+
+    [Fact]
+    public void The_overlay_stays_lit_from_a_slow_reply_until_the_round_is_shown()
+    {
+        using var game = TestGame.InLeague(arrange: backend => backend.Stall(FirstQuestion));
+        game.Tap(game.PackageCard(price: 0));
+        game.Open("شروع");
+        var veil = game.Menu.loadingPanel.Children[0];
+
+        game.Backend.Mend();
+
+        game.PlayUntil(() => veil is not { IsVisible: true, Alpha: 1 });
+        Assert.True(game.Round.Node.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_press_on_a_locked_answer_does_not_answer_the_next_question(int pressed)
+    {
+        using var game = TestGame.InRound();
+        var point = TestStage.CentreOf(game.AnswerButton(pressed));
+        game.Tap(game.AnswerButton(2));
+        game.Play(1);
+
+        game.Stage.Input.PointerDown(point);
+        game.PlayUntil(() => game.Round.questionText.Text == "سوال 2");
+        game.Stage.Input.PointerUp(point);
+        game.Play(2);
+
+        Assert.Single(Posted(game));
     }
 
     [Fact]
@@ -127,14 +163,38 @@ public sealed class RoundTests
         using var game = TestGame.InRound();
         game.Tap(game.HelperButton(HelperType.Choose2Times));
         game.Answer(2);
+        Assert.True(ShowsArmedMark(game));
 
         game.Answer(1);
         game.Answer(1);
-        Assert.Equal("RWWW", Colours(game));
+        Assert.Equal(("RWWW", false), (Colours(game), ShowsArmedMark(game)));
         game.Answer(3);
         game.Answer(4);
 
         Assert.Equal([2, 3, 4], Posted(game).Select(post => post.Answer));
+    }
+
+    [Fact]
+    public void A_second_chance_from_an_earlier_round_is_sold_again_only_once_it_is_spent()
+    {
+        using var game = TestGame.InRound();
+        var helper = game.HelperButton(HelperType.Choose2Times);
+        game.Tap(helper);
+        game.GoBack();
+        game.EnterLeague();
+        game.StartRound();
+
+        game.Tap(helper);
+        Assert.Equal((90, 1, true), (game.Backend.Coins, game.Round.helperUsedLimit, ShowsArmedMark(game)));
+
+        game.Answer(1);
+        game.Play(20);
+        Assert.Equal(("سوال 2", false), (game.Round.questionText.Text, ShowsArmedMark(game)));
+        game.Tap(helper);
+        game.Answer(1);
+        game.Tap(helper);
+        Assert.Equal((80, "RWWW", false), (game.Backend.Coins, Colours(game), ShowsArmedMark(game)));
+        Assert.Equal([5], Posted(game).Select(post => post.Answer));
     }
 
     [Fact]
@@ -161,6 +221,8 @@ public sealed class RoundTests
         game.Tap(game.HelperButton(HelperType.DoubleTime));
         Assert.Equal("0", game.Menu.coinText.Text);
     }
+
+    private static bool ShowsArmedMark(TestGame game) => game.Shown<Engine.Ui.Image>().Any(image => image.Sprite == Icons.Check);
 
     private static List<(int Answer, int Seconds)> Posted(TestGame game) =>
         [.. game.Backend.CallsTo(AnswerPost).Select(call => JsonTree.Parse(call.Body)!).Select(body => (body["answer"].AsInt, body["total_seconds"].AsInt))];

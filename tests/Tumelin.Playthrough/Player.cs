@@ -15,10 +15,13 @@ internal sealed class Player(VirtualScreen screen, string pictures)
 
     private static readonly SKPointI FirstAnswer = VirtualScreen.GameArea.Location + new SKPointI(225, 420);
 
+    private string Window => screen.Xdotool("search", "--onlyvisible", "--class", "Tumelin|dotnet");
+
     public void PlayForTheFirstTime()
     {
         ReadTutorial();
         PlayPaidRound();
+        WidenWindow();
         Rename();
         ReadBoards();
     }
@@ -76,21 +79,30 @@ internal sealed class Player(VirtualScreen screen, string pictures)
         screen.Tap("بازگشت به منو");
     }
 
+    /// <summary>The window grows over both edges of the screen, so the game stays in its place, now between two bars.</summary>
+    private void WidenWindow()
+    {
+        const int Bar = 200;
+        var (area, place) = (VirtualScreen.GameArea, screen.See("ورود به لیگ"));
+        screen.Xdotool("windowmove", Window, $"{area.Left - Bar}", $"{area.Top}", "windowsize", Window, $"{area.Width + (2 * Bar)}", $"{area.Height}");
+
+        var caption = Stencil.OfText("ورود به لیگ");
+        screen.WaitFor<bool>("the game between two bars", shot =>
+            shot[new SKPointI(area.Right + 1, area.MidY)] == Theme.Surround && caption.Any(shape => shape.FindIn(shot) == place) ? true : null);
+    }
+
     private void Rename()
     {
-        screen.See("ورود به لیگ");
         screen.Tap(Texts.Profile);
         screen.Tap(screen.See("نام کاربری") + new SKPointI(-150, 40));
 
-        // With no window manager, nobody else gives the window the keyboard.
-        var window = screen.Xdotool("search", "--onlyvisible", "--class", "Tumelin|dotnet");
-        if (screen.Xdotool("getwindowname", window) != Texts.GameName)
+        if (screen.Xdotool("getwindowname", Window) != Texts.GameName)
         {
             throw new InvalidOperationException("The window has the wrong title.");
         }
 
-        // Key 38 is the one that bears A on a Latin keyboard.
-        screen.Xdotool("windowfocus", "--sync", window, "key", "ctrl+38", "type", Name);
+        // With no window manager, nobody else gives the window the keyboard. Key 38 bears A on a Latin one.
+        screen.Xdotool("windowfocus", "--sync", Window, "key", "ctrl+38", "type", Name);
 
         // The notice shows only briefly, so its shape is made ready first.
         var congratulation = Stencil.OfText("نام کاربری جدید مبارک!");

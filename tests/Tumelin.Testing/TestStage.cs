@@ -78,6 +78,14 @@ public class TestStage(TestDevice device, Stage stage) : IDisposable
         Frame();
     }
 
+    /// <summary>Two taps on one spot, with ordinary frames between them.</summary>
+    public void DoubleClick(Vector2 point, double secondsApart = 0.1)
+    {
+        Tap(point);
+        Play(secondsApart - FrameSeconds);
+        Tap(point);
+    }
+
     /// <summary>Taps where the element is; whatever lies over it gets the tap.</summary>
     public void Tap(IElement element) =>
         Tap(element.Node.IsVisible ? CentreOf(element) : throw new InvalidOperationException($"{element} is not on screen."));

@@ -26,6 +26,7 @@ internal sealed unsafe class FrameLoop(GameWindow window, Stage stage)
             var start = Stopwatch.GetTimestamp();
             stage.Tick();
             window.SetCursor(stage.Input.Shape);
+            window.FollowTextInput(stage.Input.Focus);
             var draws = (stage.NeedsRedraw || exposed) && !window.IsMinimized;
             if (draws)
             {

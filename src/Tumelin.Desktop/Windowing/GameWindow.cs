@@ -4,6 +4,7 @@ using SkiaSharp;
 using Tumelin.Desktop.Devices;
 using Tumelin.Engine.Input;
 using Tumelin.Engine.Scenes;
+using Tumelin.Engine.Ui;
 using Tumelin.Game;
 using Tumelin.Game.Scenes;
 using Tumelin.Game.Scripts;
@@ -20,6 +21,7 @@ internal sealed unsafe class GameWindow : IDesktop, IDisposable
     private readonly Dictionary<PointerShape, nint> cursors = [];
     private PointerShape cursor;
     private Task? iconReady;
+    private (SKRectI Area, int Caret)? textInput;
 
     public GameWindow()
     {
@@ -53,7 +55,6 @@ internal sealed unsafe class GameWindow : IDesktop, IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, size.Width / 2, size.Height / 2);
-        SDL_StartTextInput(window);
     }
 
     public SKSizeI Size => Viewport.Size;
@@ -146,6 +147,28 @@ internal sealed unsafe class GameWindow : IDesktop, IDisposable
         SDL_SetCursor((SDL_Cursor*)handle);
     }
 
+    /// <summary>Keeps the system's text input on only for a field with the keyboard, so that an input method opens then, and beside it.</summary>
+    public void FollowTextInput(InputField? field)
+    {
+        (SKRectI Area, int Caret)? wanted = field is null ? null : (ToWindow(field.Node.ScreenBounds), ToWindow(SKRect.Create(field.CaretX, 0)).Width);
+        if (wanted == textInput)
+        {
+            return;
+        }
+
+        textInput = wanted;
+        if (wanted is var (area, caret))
+        {
+            var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            SDL_SetTextInputArea(window, &rect, caret);
+        }
+
+        if (SDL_TextInputActive(window) != wanted.HasValue)
+        {
+            _ = wanted.HasValue ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        }
+    }
+
     public void Dispose()
     {
         SDL_DestroyWindow(window);
@@ -174,6 +197,13 @@ internal sealed unsafe class GameWindow : IDesktop, IDisposable
         SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
         _ => throw StartupException.NoWindow($"this one's pixel format, {format}, can't be drawn in."),
     };
+
+    private SKRectI ToWindow(SKRect onStage)
+    {
+        var (viewport, density) = (Viewport, SDL_GetWindowPixelDensity(window));
+        var zoom = viewport.Width / Theme.ScreenSize.Width / density;
+        return SKRectI.Round(SKMatrix.CreateScaleTranslation(zoom, zoom, viewport.Left / density, viewport.Top / density).MapRect(onStage));
+    }
 
     private void SetIcon()
     {

@@ -8,6 +8,9 @@ internal interface IPressable : IElement
 {
     PointerShape Shape { get; }
 
+    /// <summary>Whether a tap would do anything.</summary>
+    bool IsUsable => true;
+
     void Hover(bool over);
 
     void Press(Vector2 point);
@@ -17,8 +20,7 @@ internal interface IPressable : IElement
     {
     }
 
-    /// <param name="isRepeat">The second half of a double click, whose first half may have gone to another control.</param>
-    void Tap(bool isRepeat)
+    void Tap()
     {
     }
 }

@@ -5,7 +5,10 @@ using Tumelin.Engine.Ui;
 
 namespace Tumelin.Engine.Input;
 
-/// <summary>Takes the pointer, in the stage's units, and the keyboard to the controls they are meant for.</summary>
+/// <summary>
+/// Takes the pointer, in the stage's units, and the keyboard to the controls they are meant for. A tap does only what the
+/// player saw: its control is usable from press to release, and did not slip under the pointer during a double click.
+/// </summary>
 public sealed class InputRouter
 {
     private const float DragThreshold = 8;
@@ -20,7 +23,7 @@ public sealed class InputRouter
     private IPressable? pressed;
     private IDraggable? grabbed;
     private bool dragging;
-    private (Vector2 Point, long Time)? lastTap;
+    private Click? lastClick;
 
     internal InputRouter(Stage stage)
     {
@@ -75,25 +78,20 @@ public sealed class InputRouter
         pressPoint = point;
         velocity.Add(point);
         grabbed = hit?.GetUpwards<IDraggable>();
-        pressed = grabbed?.Grab() == true ? null : hit?.Get<IPressable>();
+        pressed = grabbed?.Grab() != true && hit?.Get<IPressable>() is { IsUsable: true } target && !IsStrayRepeat(point, target) ? target : null;
         stage.Guard(control => control?.Press(point), pressed);
     }
 
     public void PointerUp(Vector2 point)
     {
         PointerMove(point);
-        var control = pressed;
+        var (control, isClick) = (pressed, pressPoint is not null && !dragging);
         EndPress(dragging ? velocity.VelocityAt(point) : Vector2.Zero);
 
         // The control may have moved, closed or been covered since the press.
-        if (control is not null && HitTest(point) == control.Node)
-        {
-            var clock = stage.Device.Clock;
-            var isRepeat = lastTap is var (where, when) && Vector2.Distance(where, point) < DragThreshold && clock.GetElapsedTime(when) < DoubleClickTime;
-            lastTap = (point, clock.GetTimestamp());
-            stage.Guard(control.Tap, isRepeat);
-        }
-
+        var taker = control is { IsUsable: true } && HitTest(point) == control.Node ? control : null;
+        lastClick = isClick ? new Click(point, stage.Device.Clock.GetTimestamp(), taker) : null;
+        stage.Guard(static taker => taker?.Tap(), taker);
         Hover();
     }
 
@@ -131,9 +129,19 @@ public sealed class InputRouter
         left?.Revert();
     }
 
-    /// <summary>Things move under a resting pointer too.</summary>
-    internal void RefreshHover()
+    /// <summary>Things move, lock and get covered while the player does nothing, too.</summary>
+    internal void CatchUpWithFrame()
     {
+        if (pressed is { IsUsable: false })
+        {
+            ReleasePressed();
+        }
+
+        if (Focus?.Node is { ScreenBounds: var bounds } field && HitTest(new Vector2(bounds.MidX, bounds.MidY)) != field)
+        {
+            DropEdit();
+        }
+
         if (stage.NeedsRedraw)
         {
             Hover();
@@ -146,6 +154,11 @@ public sealed class InputRouter
         if (!node.Active || !transform.Map(node.Area).Contains(point.X, point.Y))
         {
             return null;
+        }
+
+        if (node.IsClosing)
+        {
+            return node;
         }
 
         node.PlaceChildren();
@@ -161,6 +174,13 @@ public sealed class InputRouter
 
         return node.StopsTaps || node.Get<IPressable>() is not null || node.Get<IDraggable>() is not null ? node : null;
     }
+
+    /// <summary>The press repeats a click that this control didn't take, so the player can't have meant it.</summary>
+    private bool IsStrayRepeat(Vector2 point, IPressable control) =>
+        lastClick is { } last
+        && last.Taker != control
+        && Vector2.Distance(last.Point, point) < DragThreshold
+        && stage.Device.Clock.GetElapsedTime(last.Time) < DoubleClickTime;
 
     private void Hover()
     {
@@ -186,4 +206,7 @@ public sealed class InputRouter
         (grabbed, dragging, pressPoint) = (null, false, null);
         velocity.Reset();
     }
+
+    /// <param name="Taker">Null when the click was no tap on anything.</param>
+    private readonly record struct Click(Vector2 Point, long Time, IPressable? Taker);
 }

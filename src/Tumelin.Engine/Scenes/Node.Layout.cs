@@ -44,6 +44,9 @@ public sealed partial class Node
     /// <summary>Keeps taps from what lies under the node.</summary>
     public bool StopsTaps { get; set; }
 
+    /// <summary>The node is on its way out: taps reach neither what is in it nor what it still hides.</summary>
+    public bool IsClosing { get; set; }
+
     /// <summary>While the node fills its parent unfaded, its earlier siblings are not drawn.</summary>
     public bool Covers { get; set; }
 

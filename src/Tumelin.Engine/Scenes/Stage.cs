@@ -98,7 +98,7 @@ public sealed class Stage : IDisposable
 
         // Whatever came alive during this frame starts before it is drawn.
         StartPending();
-        Input.RefreshHover();
+        Input.CatchUpWithFrame();
     }
 
     /// <summary>Draws the stage into the viewport, which has the stage's proportions.</summary>

@@ -22,9 +22,6 @@ public sealed class Button : Component, IPressable
 
     public required ButtonLook Look { get; init; }
 
-    /// <summary>For a costly button that may appear under the pointer between the two halves of a double click.</summary>
-    public bool IgnoresDoubleClick { get; set; }
-
     public bool Interactable
     {
         get;
@@ -35,7 +32,9 @@ public sealed class Button : Component, IPressable
         }
     } = true;
 
-    PointerShape IPressable.Shape => Interactable ? PointerShape.Hand : PointerShape.Arrow;
+    public bool IsUsable => Interactable && Node.IsVisible && (OnClick ?? Clicked) is not null;
+
+    PointerShape IPressable.Shape => IsUsable ? PointerShape.Hand : PointerShape.Arrow;
 
     public void RemoveAllListeners() => Clicked = null;
 
@@ -57,13 +56,10 @@ public sealed class Button : Component, IPressable
         ShowState();
     }
 
-    void IPressable.Tap(bool isRepeat)
+    void IPressable.Tap()
     {
-        if (Interactable && !(isRepeat && IgnoresDoubleClick))
-        {
-            OnClick?.Invoke();
-            Clicked?.Invoke();
-        }
+        OnClick?.Invoke();
+        Clicked?.Invoke();
     }
 
     protected override void OnCreate() => ShowState();

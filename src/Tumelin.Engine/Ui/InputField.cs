@@ -74,6 +74,16 @@ public sealed class InputField : Graphic, IPressable, IDraggable
         }
     }
 
+    /// <summary>Shows the text, unless an edit is under way: that goes on, and falls back on this text if it is undone.</summary>
+    public void Refresh(string text)
+    {
+        textBeforeEdit = text;
+        if (!IsFocused)
+        {
+            Text = text;
+        }
+    }
+
     void IPressable.Hover(bool over) => IsHovered = over;
 
     void IPressable.Press(Vector2 point)

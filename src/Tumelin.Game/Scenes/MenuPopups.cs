@@ -7,17 +7,12 @@ internal static class MenuPopups
 {
     private static LeaguePackage Package => DataController.Instance.currentPackage;
 
-    public static Node Pay(MenuCanvas menu)
-    {
-        var pay = MainButton("پرداخت", menu.OnPurchasePackage);
-        pay.IgnoresDoubleClick = true;
-        return Popup(
-            Art.CoinStack,
-            Heading("ورودی این بسته"),
-            menu.packageAmount,
-            Line(Body, SoftInk).Showing(() => $"موجودی تو: {menu.coinText.Text} {Texts.Coin}"),
-            Row(pay, QuietButton(Texts.NeverMind, menu.HidePurchasePanel)));
-    }
+    public static Node Pay(MenuCanvas menu) => Popup(
+        Art.CoinStack,
+        Heading("ورودی این بسته"),
+        menu.packageAmount,
+        Line(Body, SoftInk).Showing(() => $"موجودی تو: {menu.coinText.Text} {Texts.Coin}"),
+        Row(MainButton("پرداخت", menu.OnPurchasePackage), QuietButton(Texts.NeverMind, menu.HidePurchasePanel)));
 
     public static Node Start(MenuCanvas menu) => Popup(
         Art.Flag,

@@ -72,6 +72,6 @@ internal static class RoundScreen
         helper.helperBtn.OnClick = helper.OnHelperButton;
 
         // Beside the button rather than on it, so that the mark doesn't fade when the button is spent.
-        return helper.Containing(face, armed.ShownWhen(() => GameCanvas.Instance.helperType == kind));
+        return helper.Containing(face, armed.ShownWhen(() => helper.IsArmed));
     }
 }

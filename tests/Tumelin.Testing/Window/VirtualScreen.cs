@@ -9,11 +9,14 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Where the game's window opens: in the middle, there being no window manager.</summary>
     public static readonly SKRectI GameArea = SKRectI.Create(25, 50, 450, 800);
 
+    private const int MillisecondsBetweenTaps = 700;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TemporaryFolder folder = new();
     private readonly Process server;
     private readonly string display;
+    private long lastTap;
 
     public VirtualScreen()
     {
@@ -52,7 +55,13 @@ public sealed class VirtualScreen : IDisposable
 
     public void Tap(string text) => Tap(See(text));
 
-    public void Tap(SKPointI at) => Xdotool("mousemove", $"{at.X}", $"{at.Y}", "click", "1");
+    /// <summary>A deliberate click, which never follows the last one as fast as the second of a double click.</summary>
+    public void Tap(SKPointI at)
+    {
+        Thread.Sleep((int)Math.Max(0, MillisecondsBetweenTaps - (Environment.TickCount64 - lastTap)));
+        Xdotool("mousemove", $"{at.X}", $"{at.Y}", "click", "1");
+        lastTap = Environment.TickCount64;
+    }
 
     public string Xdotool(params string[] arguments) => Run("xdotool", arguments);
 

@@ -20,7 +20,8 @@ public sealed class TimerController : Component
 
     public float GetRemindingTime() => remainingTime;
 
-    protected override void OnStart() => SetTimer();
+    // The first question is set while the overlay still hides it, and that time is not the player's to lose.
+    protected override void OnEnable() => SetTimer();
 
     protected override void OnUpdate()
     {

@@ -22,6 +22,9 @@ public sealed partial class GameCanvas
     /// <summary>With a second chance armed: the next tap is the first of the two tries.</summary>
     public bool choose2TimeCount { get; set; }
 
+    /// <summary>A wrong tap would be forgiven.</summary>
+    public bool HasSecondChance => helperType == HelperType.Choose2Times && choose2TimeCount;
+
     public bool ShowsRightAnswer => questionData.answerId >= 1 && questionData.answerId <= questionData.answers.Count;
 
     /// <summary>A second chance that was paid for and never needed stays armed, also into the next round.</summary>
@@ -30,7 +33,7 @@ public sealed partial class GameCanvas
         helperUsedLimit = 1;
         foreach (var helper in helperButtonItem)
         {
-            helper.helperBtn.Interactable = true;
+            helper.IsUsed = false;
         }
     }
 

@@ -32,10 +32,11 @@ public sealed partial class MenuCanvas
         return new QuestionData(reply["id"].AsInt, question["qanswer"].AsInt, question["question"].Text, [.. answers.Take(count).Select(answer => answer.Text!)]);
     }
 
-    public void OnStartPackage() => Run(EnterRound());
+    // One overlay for the requests and the pause: shown a second time, it would start its fade again.
+    public void OnStartPackage() => Run(WhileLoading(EnterRound));
 
     /// <summary>Opens a round of the chosen package and puts its first question on the game screen, or tells the player why not.</summary>
-    public Task<bool> StartPackage() => WhileLoading(async () =>
+    public async Task<bool> StartPackage()
     {
         var (api, store) = (APIManager.Instance, DataController.Instance);
         var started = await QuizBackend.Post(api.startPackageUrl, new CompactJson().Add("package", store.currentPackage.id), showExeption: true);
@@ -60,7 +61,7 @@ public sealed partial class MenuCanvas
         gameCanvas.ResetHelpers();
         gameCanvas.UpdateQuestion(question);
         return true;
-    });
+    }
 
     public void ShowCompletePanel(JsonTree reply)
     {
@@ -74,19 +75,18 @@ public sealed partial class MenuCanvas
         questionCount.Text = $"{package.totalQuestions}{Texts.Question}";
     }
 
-    private async Task EnterRound()
+    private async Task<bool> EnterRound()
     {
         if (!await StartPackage())
         {
-            return;
+            return false;
         }
 
         gameCanvas.OpenPanel();
-        loadingPanel.Active = true;
         await Wait(PauseBeforeRound);
-        loadingPanel.Active = false;
         questSelectionPanel.Active = false;
         packageCanvas.Node.Active = false;
         gameCanvas.Node.Active = true;
+        return true;
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class MenuCanvas
     /// <summary>A pop takes over from one that still runs, whose <paramref name="onComplete"/> then never comes.</summary>
     public static void InsideOutPupUpAnimation(Node panel, bool pupUpIn, Action? onComplete = null)
     {
+        panel.IsClosing = !pupUpIn;
         (panel.Alpha, panel.Scale) = pupUpIn ? (0, PoppedOutScale) : (1, Vector2.One);
         panel.FadeTo(pupUpIn ? 1 : 0, PopSeconds);
         panel.ScaleTo(pupUpIn ? Vector2.One : PoppedOutScale, PopSeconds).OnComplete(onComplete);

@@ -7,8 +7,8 @@ public sealed class OnBoardingCanvas : Component
     private const float DotSeconds = 0.2f;
     private const float CurrentDotScale = 1.5f;
 
-    /// <summary>The page on show is sliding out; until it has gone, taps are ignored.</summary>
-    private bool leaving;
+    /// <summary>While the page on show slides out: the one that will follow it, which each further tap moves on.</summary>
+    private int? comingIndex;
 
     public required IReadOnlyList<Node> pages { get; init; }
 
@@ -48,31 +48,38 @@ public sealed class OnBoardingCanvas : Component
         (nextButton.Active, prevButton.Active) = (true, false);
     }
 
-    public void OnNextButton() => TurnTo(pageIndex + 1, exit: leftPoint, entry: rightPoint);
+    public void OnNextButton() => Turn(1);
 
-    public void OnPrevButton() => TurnTo(pageIndex - 1, exit: rightPoint, entry: leftPoint);
+    public void OnPrevButton() => Turn(-1);
 
     public void MovePage(int index, Vector2 point, Action? onComplete = null) => pages[index].MoveTo(point, SlideSeconds).OnComplete(onComplete);
 
-    private void TurnTo(int index, Vector2 exit, Vector2 entry)
+    private void Turn(int step)
     {
-        if (leaving || index < 0 || index >= pages.Count)
+        var isSlidingOut = comingIndex is not null;
+        var index = (comingIndex ?? pageIndex) + step;
+        if (index < 0 || index >= pages.Count)
         {
             return;
         }
 
-        leaving = true;
-        MovePage(pageIndex, exit, () =>
+        comingIndex = index;
+        if (!isSlidingOut)
         {
-            ShowPage(pageIndex, shown: false);
-            (pageIndex, leaving) = (index, false);
-            closeButton.Active = index == pages.Count - 1;
-            nextButton.Active = !closeButton.Active;
-            prevButton.Active = index > 0;
-            ShowPage(index, shown: true);
-            pages[index].Offset = entry;
-            MovePage(index, inPoint);
-        });
+            MovePage(pageIndex, step > 0 ? leftPoint : rightPoint, () => BringIn(entry: step > 0 ? rightPoint : leftPoint));
+        }
+    }
+
+    private void BringIn(Vector2 entry)
+    {
+        ShowPage(pageIndex, shown: false);
+        (pageIndex, comingIndex) = (comingIndex ?? pageIndex, null);
+        closeButton.Active = pageIndex == pages.Count - 1;
+        nextButton.Active = !closeButton.Active;
+        prevButton.Active = pageIndex > 0;
+        ShowPage(pageIndex, shown: true);
+        pages[pageIndex].Offset = entry;
+        MovePage(pageIndex, inPoint);
     }
 
     private void ShowPage(int index, bool shown)

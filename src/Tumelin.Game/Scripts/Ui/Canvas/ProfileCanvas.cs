@@ -34,7 +34,7 @@ public sealed partial class ProfileCanvas : Component
     public void ShowDefaultProfileInfo()
     {
         MenuCanvas.Instance.avatar.Sprite = profileImage.Sprite = MenuCanvas.GetProfilePicture();
-        userName.Text = Player.userName;
+        userName.Refresh(Player.userName);
         coinText.Text = $"{Player.coin}";
         if (Player.mobile.Length > 0)
         {
@@ -72,12 +72,8 @@ public sealed partial class ProfileCanvas : Component
             Notice.Success("نام کاربری جدید مبارک!");
         }
 
-        // After a success too: the screen may have been refreshed with the old name meanwhile. A new edit is left alone.
-        if (!userName.IsFocused)
-        {
-            userName.Text = Player.userName;
-        }
-
+        // After a success too: the screen may have been refreshed with the old name meanwhile.
+        userName.Refresh(Player.userName);
         SaveSystem.Instance.Save();
     }
 

@@ -11,6 +11,20 @@ public sealed class GameHelperButtonItem : Component
 
     public required HelperType helperType { get; init; }
 
+    /// <summary>Bought in this round.</summary>
+    public bool IsUsed
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowAvailability();
+        }
+    }
+
+    /// <summary>This is the second chance, and one is waiting, be it from an earlier round.</summary>
+    public bool IsArmed => helperType == HelperType.Choose2Times && Round.HasSecondChance;
+
     private static GameCanvas Round => GameCanvas.Instance;
 
     private static bool LimitReached => Round.helperUsedLimit > HelpersPerRound;
@@ -28,7 +42,7 @@ public sealed class GameHelperButtonItem : Component
         else if (helperType != HelperType.CorrectAnswer || Round.ShowsRightAnswer)
         {
             // The clock is running, so the helper works at once, whatever becomes of its debit.
-            helperBtn.Interactable = false;
+            IsUsed = true;
             Run(SendDataToDB());
             HelperWork();
         }
@@ -57,6 +71,8 @@ public sealed class GameHelperButtonItem : Component
         }
     }
 
+    protected override void OnUpdate() => ShowAvailability();
+
     private static void OnDelete2Optioin() => Round.Choose2AnswerOption();
 
     private static void OnChoose2Times() => (Round.helperType, Round.choose2TimeCount) = (HelperType.Choose2Times, true);
@@ -64,4 +80,6 @@ public sealed class GameHelperButtonItem : Component
     private static void OnCorrectAnswer() => Round.OnAnswerButton(Round.questionData.answerId - 1);
 
     private static void MakeTimeDouble() => Round.timermultiplier = 2;
+
+    private void ShowAvailability() => helperBtn.Interactable = !IsUsed && !IsArmed;
 }
