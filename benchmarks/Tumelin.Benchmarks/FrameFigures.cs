@@ -16,6 +16,17 @@ internal static class FrameFigures
         ("board scroll", ScrollBoard),
     ];
 
+    /// <summary>As long as a name may be, in characters that the game's font lacks.</summary>
+    private static readonly (string Kind, Func<int, string> Name, string Goal)[] StrangeNames =
+    [
+        ("piled marks", rank => "Z" + Jumble(rank, 0x0300, 0x70, 49), "1.5×"),
+        ("math letters", rank => Jumble(rank, 0x1D400, 0x2A4, 25), "1.5×"),
+        ("emoji", rank => Jumble(rank, 0x1F300, 0x100, 25), "1.5×"),
+
+        // The worst case where no installed font has them: the system must be asked once for each of thousands.
+        ("ever new ideographs", rank => Jumble(rank, 0x4E00, 0x5200, 50), ""),
+    ];
+
     public static void Measure()
     {
         // Once unmeasured, for the compiler.
@@ -33,12 +44,26 @@ internal static class FrameFigures
         Report.Figure("board of 5,000 rows: from the tap to its rows on screen", $"{opening.Sum() / 1000:F3} s", "0.25 s");
         var (few, many) = (Time(ScrollBoard, 1, rows: 50).Percentile(50), Time(ScrollBoard, 1, rows: 5000).Percentile(50));
         Report.Figure("scrolled frame, 5,000 rows against 50: median", $"{many / few:F2}× ({many:F2} / {few:F2} ms)", "1.5×");
+        foreach (var (kind, name, goal) in StrangeNames)
+        {
+            var (plain, strange) = (Time(ScrollToNewRows, 1), Time(ScrollToNewRows, 1, name: name));
+            Report.Figure($"scrolling {kind} against plain (worst frame)", $"{strange.Sum() / plain.Sum():F2}× ({strange.Max():F1} ms)", goal);
+        }
     }
 
-    private static List<double> Time(Action<TestGame, FrameMeter> play, int density, int rows = 200)
+    private static string PlainName(int rank) => $"رقیب {rank}";
+
+    /// <summary>So many characters out of a stretch of Unicode, others for each rank.</summary>
+    private static string Jumble(int rank, int first, int range, int count)
     {
-        using var game = TestGame.InMenu(arrange: backend =>
-            backend.Answer("leaderboard", FakeBackend.MoneyBoard(Enumerable.Range(1, rows).Select(rank => FakeBackend.MoneyEntry(rank, $"{9_000_000 - rank}0000")))));
+        var random = new Random(rank);
+        return string.Concat(Enumerable.Range(0, count).Select(_ => char.ConvertFromUtf32(first + random.Next(range))));
+    }
+
+    private static List<double> Time(Action<TestGame, FrameMeter> play, int density, int rows = 200, Func<int, string>? name = null)
+    {
+        var entries = Enumerable.Range(1, rows).Select(rank => FakeBackend.MoneyEntry(rank, $"{9_000_000 - rank}0000", (name ?? PlainName)(rank)));
+        using var game = TestGame.InMenu(arrange: backend => backend.Answer("leaderboard", FakeBackend.MoneyBoard(entries)));
         using var meter = new FrameMeter(game, density);
         meter.Run(1);
         meter.Milliseconds.Clear();
@@ -49,11 +74,16 @@ internal static class FrameFigures
     private static void DragCarousel(TestGame game, FrameMeter meter) =>
         Drag(game, meter, new Vector2(100, 300), frame => new Vector2(600 * Swing(frame, period: 120), 0));
 
-    private static void ScrollBoard(TestGame game, FrameMeter meter)
+    private static void ScrollBoard(TestGame game, FrameMeter meter) => Scroll(game, meter, frame => 2500 * Swing(frame, period: 300));
+
+    /// <summary>As fast, but never back over rows that were drawn before.</summary>
+    private static void ScrollToNewRows(TestGame game, FrameMeter meter) => Scroll(game, meter, frame => 2500 * frame / 150f);
+
+    private static void Scroll(TestGame game, FrameMeter meter, Func<int, float> distance)
     {
         meter.Tap(game.ButtonWith(Texts.Leaderboards), 30);
         meter.Milliseconds.Clear();
-        Drag(game, meter, new Vector2(225, 650), frame => new Vector2(0, -2500 * Swing(frame, period: 300)));
+        Drag(game, meter, new Vector2(225, 650), frame => new Vector2(0, -distance(frame)));
     }
 
     private static void PopScreens(TestGame game, FrameMeter meter)

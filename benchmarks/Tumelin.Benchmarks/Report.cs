@@ -2,7 +2,7 @@ namespace Tumelin.Benchmarks;
 
 internal static class Report
 {
-    public static void Figure(string name, string measured, string goal = "") => Console.WriteLine($"{name,-58}{measured,-30}{(goal is "" ? "" : $"goal: {goal}")}");
+    public static void Figure(string name, string measured, string goal = "") => Console.WriteLine($"{name,-62}{measured,-30}{(goal is "" ? "" : $"goal: {goal}")}");
 
     public static string Megabytes(long bytes) => $"{bytes / 1048576.0:F1} MB";
 

@@ -18,7 +18,7 @@ try
     }
 
     // The art, the installation and the window each take a moment, so they get ready side by side.
-    var preload = TumelinGame.Preload();
+    var preload = TumelinGame.Preload(log);
     var settings = DesktopSettings.Read(args);
     var opening = Task.Run(() => new Installation(settings, log));
     using var window = new GameWindow();

@@ -49,6 +49,18 @@ public sealed class NetworkTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_store_request_or_a_picture_is_not_sent_again_when_its_connection_drops(bool followsRedirects)
+    {
+        using var certificate = CertificateFor(IPAddress.Loopback);
+
+        await Exchange(Debit with { ContentType = null, FollowRedirects = followsRedirects }, certificate, trusted: true, answer: "");
+
+        Assert.DoesNotContain("Content-Type", Assert.Single(requests));
+    }
+
+    [Theory]
     [InlineData("127.0.0.1", false, "secret")]
     [InlineData("127.0.0.2", true, "secret")]
     [InlineData("127.0.0.1", true, "secret\r\namount: 500")]

@@ -26,7 +26,7 @@ public sealed class LifeCycleTests
     public void Loading_a_scene_ends_the_old_nodes_with_their_waits_and_tweens_but_not_those_that_stay()
     {
         var (leaving, staying) = (new Probe([]), new Probe([]));
-        staying.Node.Stays = true;
+        staying.EnsureNode().Stays = true;
         var aliveForNextScene = true;
         using var test = TestStage.Showing(() => [leaving, staying], () =>
         {
@@ -92,7 +92,7 @@ public sealed class LifeCycleTests
         Assert.Equal(["done"], calls);
     }
 
-    private sealed class Probe(List<string> calls) : Component
+    private sealed class Probe(List<string> calls) : Component, IUpdatable
     {
         public void After(float seconds, Action action)
         {
@@ -111,6 +111,6 @@ public sealed class LifeCycleTests
 
         protected override void OnStart() => calls.Add("start");
 
-        protected override void OnUpdate() => calls.Add("update");
+        void IUpdatable.OnUpdate() => calls.Add("update");
     }
 }

@@ -1,3 +1,5 @@
+using Tumelin.Engine.Net;
+
 namespace Tumelin.Game.Tests;
 
 public sealed class PackageTests
@@ -57,6 +59,27 @@ public sealed class PackageTests
         game.GoBack();
         game.EnterLeague();
         Assert.EndsWith("12.png", game.Backend.CallsTo(".png").Skip(3).Single().Url);
+    }
+
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png, 64)]
+    [InlineData(SKEncodedImageFormat.Png, 3000)]
+    [InlineData(SKEncodedImageFormat.Jpeg, 3000)]
+    [InlineData(SKEncodedImageFormat.Webp, 1500)]
+    public void A_picture_of_any_size_is_shown_whole_and_without_seams(SKEncodedImageFormat format, int side)
+    {
+        using var picture = new SKBitmap(side, side);
+        picture.Erase(SKColors.Red);
+        picture.Erase(SKColors.Blue, new SKRectI(0, side * 3 / 4, side, side));
+        using var file = picture.Encode(format, 100);
+        using var game = TestGame.InLeague(arrange: backend => backend.Route(call => call.Url.EndsWith("11.png", StringComparison.Ordinal), _ => WebReply.WithStatus(200, file.ToArray())));
+
+        using var frame = game.Draw();
+
+        var icon = SKRectI.Round(game.PackageCard(price: 0).icon.Node.ScreenBounds);
+        var column = Enumerable.Range(icon.Top + 1, icon.Height - 2).Select(y => frame.GetPixel(icon.MidX, y)).ToList();
+        Assert.All(column, color => Assert.InRange(color.Green, 0, 4));
+        Assert.Equal(0.75, column.FindIndex(color => color.Blue > color.Red) / (double)column.Count, 0.02);
     }
 
     [Fact]

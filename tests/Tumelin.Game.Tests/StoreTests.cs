@@ -75,9 +75,9 @@ public sealed class StoreTests
         game.Tap("دعوت");
         var (subject, text, report) = game.Device.Shares.Single();
         report(new ShareReport("Shared", "Mail"));
-        game.Tap("امتیاز");
+        game.Tap("ثبت نظر");
         game.Device.HasStoreApp = true;
-        game.Tap("امتیاز");
+        game.Tap("ثبت نظر");
 
         Assert.Equal(("ارسال لینک بازی", $"توملین\n{Texts.Pitch}\n\nتوملین رو از اینجا دانلود کن\n👇👇👇\n{page}"), (subject, text));
         Assert.Contains("نتیجه اشتراک گذاری: Shared, برنامه: Mail", game.Log.Lines);

@@ -37,7 +37,7 @@ public sealed class RoundTests : BackendTest
     }
 
     [Fact]
-    public async Task A_round_is_its_players_alone_and_outlives_a_start_in_another_window()
+    public async Task A_round_is_its_players_alone_and_outlives_the_start_of_another()
     {
         var owner = await JoinAsync("aaaa");
         var other = await JoinAsync("bbbb");
@@ -68,6 +68,29 @@ public sealed class RoundTests : BackendTest
         Assert.All(asked, question => Assert.Equal(rightAnswers[question.Text("question")], question.Text($"answer{question.Number("qanswer")}")));
         Assert.True(asked.DistinctBy(question => question.Text("question")).Count() > 10);
         Assert.Equal([1, 2, 3, 4], asked.Select(question => question.Number("qanswer")).Distinct().Order());
+    }
+
+    [Fact]
+    public async Task Questions_never_met_come_first_and_then_the_oldest_across_packages_and_restarts()
+    {
+        var player = await JoinAsync();
+        Clock.Advance(TimeSpan.FromDays(3));
+        var pool = Catalog.QuestionsOf(new Catalog().Package(Ids.FreePackage)).Select(question => question.Text).ToList();
+        var left = (await player.StartAsync(Ids.FreePackage)).Json.Number("id");
+        List<string> met = [(await player.QuestionAsync(left)).Json.Text("question.question")];
+        met.AddRange((await PlayAsync(Ids.ComingLeaguePackage)).Intersect(pool));
+        await StopAsync();
+        await InitializeAsync();
+
+        for (var round = 0; round < 6; round++)
+        {
+            var due = pool.Select(text => met.LastIndexOf(text)).Order().Take(5).ToList();
+            var asked = await PlayAsync(Ids.FreePackage);
+            Assert.Equal(due, asked.Select(text => met.LastIndexOf(text)).Order());
+            met.AddRange(asked);
+        }
+
+        async Task<List<string>> PlayAsync(int package) => [.. (await player.PlayAsync(package)).Questions.Select(question => question.Text("question"))];
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Tumelin.Engine.Animation;
 /// Plays one of several named states, each a pose for every moment from 0 to 1, and moves between them when a flag says so.
 /// It starts in its first state, and its time passes only while it is visible.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IUpdatable
 {
     private readonly Dictionary<int, Clip> states = [];
     private readonly List<Transition> transitions = [];
@@ -56,7 +56,7 @@ public sealed class Animator : Component
         }
     }
 
-    protected override void OnUpdate()
+    void IUpdatable.OnUpdate()
     {
         foreach (var (flag, value, from, to) in transitions)
         {

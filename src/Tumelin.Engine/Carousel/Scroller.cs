@@ -9,7 +9,7 @@ namespace Tumelin.Engine.Carousel;
 /// Turns drags, flings and the wheel into a position counted in items, and always comes to rest on one.
 /// Later items lie to the left, so a drag to the right goes forward.
 /// </summary>
-public sealed class Scroller : Component, IDraggable
+public sealed class Scroller : Component, IDraggable, IUpdatable
 {
     private const float SnapSeconds = 0.35f;
     private const float OverscrollGive = 0.3f;
@@ -99,7 +99,7 @@ public sealed class Scroller : Component, IDraggable
         }
     }
 
-    protected override void OnUpdate()
+    void IUpdatable.OnUpdate()
     {
         if (selection is null && TotalCount > 0)
         {

@@ -6,7 +6,8 @@ namespace Tumelin.Engine.Drawing;
 public sealed class Texture : IArtwork
 {
     private const long MostPixels = 40_000_000;
-    private const float LongestKeptSide = 512;
+    private const int BandPixels = 8_000_000;
+    private const float LongestKeptSide = 384;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -24,21 +25,49 @@ public sealed class Texture : IArtwork
             return null;
         }
 
-        using var full = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height));
-        if (full is null)
+        // Shrinking a photograph here, not when it is first drawn, spares both the frame and the memory.
+        var zoom = Math.Min(1, LongestKeptSide / Math.Max(codec.Info.Width, codec.Info.Height));
+        var size = new SKImageInfo(Math.Max(1, (int)(codec.Info.Width * zoom)), Math.Max(1, (int)(codec.Info.Height * zoom)));
+        using var kept = SKSurface.Create(size);
+
+        // A small file can unpack into a huge picture. JPEG and WebP shrink as they are read, and PNG is read in bands.
+        var whole = codec.GetScaledDimensions(zoom);
+        var bandHeight = codec.EncodedFormat == SKEncodedImageFormat.Png ? Math.Max(1, BandPixels / whole.Width) : whole.Height;
+        kept.Canvas.Scale((float)size.Width / whole.Width, (float)size.Height / whole.Height);
+        for (var top = 0; top < whole.Height; top += bandHeight)
         {
-            return null;
+            var band = new SKRectI(0, top, whole.Width, Math.Min(whole.Height, top + bandHeight));
+            using var rows = ReadBand(codec, new SKImageInfo(whole.Width, whole.Height), band);
+            if (rows is null)
+            {
+                return null;
+            }
+
+            kept.Canvas.DrawImage(rows, band, Smooth);
         }
 
-        // Shrinking a photograph here, not when it is first drawn, spares both the frame and the memory.
-        var zoom = Math.Min(1, LongestKeptSide / Math.Max(full.Width, full.Height));
-        using var kept = full.Resize(new SKSizeI(Math.Max(1, (int)(full.Width * zoom)), Math.Max(1, (int)(full.Height * zoom))), Smooth);
-        return kept is null ? null : new Texture(SKImage.FromBitmap(kept));
+        return new Texture(kept.Snapshot());
     }
 
     void IArtwork.Render(SKCanvas canvas, SKSize size, SKColor color)
     {
         using var paint = Colors.Tinting(color);
         canvas.DrawImage(image, SKRect.Create(size).AspectFit(image.Info.Size), Smooth, paint);
+    }
+
+    private static SKImage? ReadBand(SKCodec codec, SKImageInfo whole, SKRectI band)
+    {
+        using var rows = new SKBitmap(whole.WithSize(band.Size), SKBitmapAllocFlags.ZeroPixels);
+        var result = band == whole.Rect ? codec.GetPixels(whole, rows.GetPixels()) : ReadPart();
+
+        // Marked as final, the pixels go into the image without being copied.
+        rows.SetImmutable();
+        return result is SKCodecResult.Success or SKCodecResult.IncompleteInput ? SKImage.FromBitmap(rows) : null;
+
+        SKCodecResult ReadPart()
+        {
+            var start = codec.StartIncrementalDecode(whole, rows.GetPixels(), rows.RowBytes, new SKCodecOptions(band));
+            return start == SKCodecResult.Success ? codec.IncrementalDecode() : start;
+        }
     }
 }

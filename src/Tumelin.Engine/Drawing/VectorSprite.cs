@@ -1,24 +1,41 @@
 using SkiaSharp;
 using Svg.Skia;
+using Tumelin.Engine.Platform;
 
 namespace Tumelin.Engine.Drawing;
 
 /// <summary>An SVG drawing, read at its first use and shown in its own proportions.</summary>
-internal sealed class VectorSprite(Func<Stream> open) : Sprite, IArtwork
+internal sealed class VectorSprite(string path, Func<Stream> open) : Sprite, IArtwork
 {
     private readonly Lazy<SKPicture> drawing = new(() => Read(open));
     private volatile bool preloading;
+    private volatile bool unreadable;
 
     public void ExpectPreload() => preloading = true;
 
-    public void Preload()
+    /// <summary>A picture that can't be read is logged once, here, and left out from then on.</summary>
+    public void Preload(ILog log)
     {
-        _ = drawing.Value;
+        try
+        {
+            _ = drawing.Value;
+        }
+        catch (Exception failure)
+        {
+            log.Error($"The picture {path} can't be read: {failure.Message}");
+            unreadable = true;
+        }
+
         preloading = false;
     }
 
     public void Render(SKCanvas canvas, SKSize size, SKColor color)
     {
+        if (unreadable)
+        {
+            return;
+        }
+
         var picture = drawing.Value;
         var place = SKRect.Create(size).AspectFit(picture.CullRect.Size);
         using var paint = Colors.Tinting(color);

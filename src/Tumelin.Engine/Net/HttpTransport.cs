@@ -41,14 +41,9 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
 
     private static HttpRequestMessage CreateRequest(WebCall call)
     {
-        var request = new HttpRequestMessage(call.Method, call.Url);
-        if (call.ContentType is not null)
-        {
-            // Content, even when empty, also keeps HttpClient from silently repeating a GET whose connection dropped.
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.Body));
-            request.Content.Headers.ContentType = new(call.ContentType);
-        }
-
+        // HttpClient silently repeats a request whose connection dropped, unless it has content, be that empty.
+        var request = new HttpRequestMessage(call.Method, call.Url) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.Body)) };
+        request.Content.Headers.ContentType = call.ContentType is null ? null : new(call.ContentType);
         foreach (var (name, value) in call.Headers)
         {
             if (value.Any(char.IsControl))
@@ -57,7 +52,7 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
             }
 
             // Content headers are written last; putting ours among them keeps them after "Content-Type".
-            if (request.Content?.Headers.TryAddWithoutValidation(name, value) != true)
+            if (!request.Content.Headers.TryAddWithoutValidation(name, value))
             {
                 request.Headers.TryAddWithoutValidation(name, value);
             }

@@ -3,7 +3,7 @@ namespace Tumelin.Engine.Net;
 /// <summary>One HTTP request, sent exactly once.</summary>
 public sealed record WebCall(HttpMethod Method, string Url)
 {
-    /// <summary>Null for a request without content, which then has no "Content-Type" either.</summary>
+    /// <summary>Null for a request without a "Content-Type".</summary>
     public string? ContentType { get; init; }
 
     /// <summary>Sent as UTF-8.</summary>

@@ -11,10 +11,9 @@ public abstract class Component : IElement
     private bool created;
     private bool enabled;
     private bool started;
-    private bool updates = true;
 
-    /// <summary>The node this sits on. A component that was put on none gets one of its own.</summary>
-    public Node Node => node ?? new Node().With(this);
+    /// <summary>The node this sits on.</summary>
+    public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is on no node yet.");
 
     private protected bool IsPlaced => node is not null;
 
@@ -27,7 +26,9 @@ public abstract class Component : IElement
     protected static DateTimeOffset UtcNow => Device.Clock.GetUtcNow();
 
     /// <summary>A destroyed component counts as none.</summary>
-    public static bool IsAlive([NotNullWhen(true)] Component? component) => component is { Node.IsDestroyed: false };
+    public static bool IsAlive([NotNullWhen(true)] Component? component) => component is { node.IsDestroyed: false };
+
+    public Node EnsureNode() => node ?? new Node().With(this);
 
     internal void PlaceOn(Node owner) =>
         node = node is null ? owner : throw new InvalidOperationException($"{GetType().Name} is on a node already.");
@@ -68,17 +69,6 @@ public abstract class Component : IElement
         return true;
     }
 
-    /// <summary>Returns false when the component needs no more frames.</summary>
-    internal bool Update()
-    {
-        if (enabled)
-        {
-            Call(static component => component.OnUpdate());
-        }
-
-        return updates && IsAlive(this);
-    }
-
     /// <summary>Once, when the node comes on stage, active or not.</summary>
     protected virtual void OnCreate()
     {
@@ -96,9 +86,6 @@ public abstract class Component : IElement
     protected virtual void OnStart()
     {
     }
-
-    /// <summary>Every active frame. A component that doesn't override this leaves the frame loop, so long lists cost nothing.</summary>
-    protected virtual void OnUpdate() => updates = false;
 
     /// <summary>Starts work that nobody awaits, and logs its failure.</summary>
     protected static void Run(Task work) => work.ContinueWith(

@@ -1,9 +1,9 @@
 namespace Tumelin.Engine.Scenes;
 
 /// <summary>Lets a scene keep a piece of its looks in step with something else.</summary>
-public sealed class EveryFrame(Action update) : Component
+public sealed class EveryFrame(Action update) : Component, IUpdatable
 {
     protected override void OnStart() => update();
 
-    protected override void OnUpdate() => update();
+    void IUpdatable.OnUpdate() => update();
 }

@@ -4,4 +4,7 @@ namespace Tumelin.Engine.Scenes;
 public interface IElement
 {
     Node Node { get; }
+
+    /// <summary>For building a scene: the node, which for a component that is on none yet is a new one of its own.</summary>
+    Node EnsureNode();
 }

@@ -48,11 +48,13 @@ public sealed partial class Node : IElement
 
     internal Stage? Stage { get; private set; }
 
+    Node IElement.EnsureNode() => this;
+
     public Node Add(params IEnumerable<IElement> content)
     {
         foreach (var element in content)
         {
-            Insert(children.Count, element.Node);
+            Insert(children.Count, element.EnsureNode());
         }
 
         return this;

@@ -1,6 +1,7 @@
 using System.Reflection;
 using SkiaSharp;
 using Tumelin.Engine.Drawing;
+using Tumelin.Engine.Platform;
 using Tumelin.Engine.Text;
 
 namespace Tumelin.Engine.Scenes;
@@ -23,7 +24,7 @@ public sealed class ResourceStore
             nameByPath[path] = name;
             if (path.EndsWith(PictureEnding, StringComparison.Ordinal))
             {
-                pictures[path[..^PictureEnding.Length]] = new VectorSprite(() => Open(path));
+                pictures[path[..^PictureEnding.Length]] = new VectorSprite(path, () => Open(path));
             }
         }
     }
@@ -52,11 +53,11 @@ public sealed class ResourceStore
     }
 
     /// <summary>Reads all pictures on another thread, the given ones first. Until its turn has come a picture is left out of the frame.</summary>
-    public Task PreloadPictures(params IEnumerable<Sprite> first)
+    public Task PreloadPictures(ILog log, params IEnumerable<Sprite> first)
     {
         var queue = first.OfType<VectorSprite>().Union(pictures.Values).ToList();
         queue.ForEach(picture => picture.ExpectPreload());
-        return Task.Run(() => queue.ForEach(picture => picture.Preload()));
+        return Task.Run(() => queue.ForEach(picture => picture.Preload(log)));
     }
 
     private Stream Open(string path) => assembly.GetManifestResourceStream(nameByPath[path])!;

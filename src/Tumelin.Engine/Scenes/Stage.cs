@@ -23,7 +23,7 @@ public sealed class Stage : IDisposable
     private readonly FrameContext context = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly Queue<Component> starting = [];
-    private readonly List<Component> updating = [];
+    private readonly List<IUpdatable> updating = [];
     private readonly Painter painter = new();
     private long lastTick;
     private int? nextScene;
@@ -78,7 +78,11 @@ public sealed class Stage : IDisposable
     public void LoadScene(int buildIndex) => nextScene = buildIndex;
 
     /// <summary>Puts a top node on stage, over those of its layer.</summary>
-    public void Add(IElement element) => Root.Insert(Root.Children.Count(other => other.Layer <= element.Node.Layer), element.Node);
+    public void Add(IElement element)
+    {
+        var node = element.EnsureNode();
+        Root.Insert(Root.Children.Count(other => other.Layer <= node.Layer), node);
+    }
 
     public void Tick()
     {
@@ -157,24 +161,22 @@ public sealed class Stage : IDisposable
     {
         while (starting.TryDequeue(out var component))
         {
-            if (component.Start())
+            if (component.Start() && component is IUpdatable updatable)
             {
-                updating.Add(component);
+                updating.Add(updatable);
             }
         }
     }
 
     private void UpdateAll()
     {
-        var kept = 0;
-        for (var i = 0; i < updating.Count; i++)
+        updating.RemoveAll(static component => component.Node.IsDestroyed);
+        foreach (var component in updating)
         {
-            if (updating[i].Update())
+            if (component.Node.IsVisible)
             {
-                updating[kept++] = updating[i];
+                Guard(static component => component.OnUpdate(), component);
             }
         }
-
-        updating.RemoveRange(kept, updating.Count - kept);
     }
 }

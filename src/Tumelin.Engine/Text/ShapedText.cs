@@ -16,8 +16,14 @@ internal sealed class ShapedText : IArtwork
     private static readonly TextPaintOptions Smooth = new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
 
     private readonly TextBlock block;
+    private readonly Style own;
+
+    /// <summary>The style of the runs that come from the system's fonts; null when there are none.</summary>
+    private readonly Style? borrowed;
     private readonly float left;
     private readonly float drop;
+
+    static ShapedText() => FontFallback.CharacterMatcher = new SystemFonts();
 
     /// <param name="width">Null for one endless line, whose extent then includes the blanks at its end.</param>
     public ShapedText(string text, Font font, float size, TextAlign align, float? width, int? maxLines)
@@ -31,7 +37,11 @@ internal sealed class ShapedText : IArtwork
             BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR,
             Alignment = align switch { TextAlign.Left => TextAlignment.Left, TextAlign.Centre => TextAlignment.Center, _ => TextAlignment.Right },
         };
-        block.AddText(text, new Style { FontSize = size, FontWeight = font.Typeface.FontWeight, TextColor = SKColors.White });
+        block.AddText(text, own = new Style { FontSize = size, FontWeight = font.Typeface.FontWeight });
+        foreach (var run in Runs.Where(run => run.Typeface != font.Typeface))
+        {
+            run.Style = borrowed ??= new Style { FontSize = size };
+        }
 
         var runs = Runs.Where(run => width is null || run.RunKind != FontRunKind.TrailingWhitespace).ToList();
         left = runs.Select(run => run.XCoord).DefaultIfEmpty().Min();
@@ -73,10 +83,23 @@ internal sealed class ShapedText : IArtwork
 
     void IArtwork.Render(SKCanvas canvas, SKSize size, SKColor color)
     {
-        // Shaped once in white and tinted here, so a change of colour needs no new layout.
+        // Our letters are drawn white and then tinted: Skia would thin dark ones, and they are to weigh the same in every colour.
         using var tint = Colors.Tinting(color);
         canvas.SaveLayer(tint);
-        block.Paint(canvas, new SKPoint(Bleed - left, Bleed), Smooth);
+        PaintRuns(canvas, ownColor: SKColors.White, borrowedColor: SKColors.Empty);
         canvas.Restore();
+
+        // A tint would blot out an emoji. As a text colour it reaches only the glyphs that have none of their own.
+        if (borrowed is not null)
+        {
+            PaintRuns(canvas, ownColor: SKColors.Empty, borrowedColor: color);
+        }
+    }
+
+    private void PaintRuns(SKCanvas canvas, SKColor ownColor, SKColor borrowedColor)
+    {
+        own.TextColor = ownColor;
+        borrowed?.TextColor = borrowedColor;
+        block.Paint(canvas, new SKPoint(Bleed - left, Bleed), Smooth);
     }
 }

@@ -3,12 +3,13 @@ using SkiaSharp;
 using Tumelin.Engine.Drawing;
 using Tumelin.Engine.Input;
 using Tumelin.Engine.Layout;
+using Tumelin.Engine.Scenes;
 using Tumelin.Engine.Text;
 
 namespace Tumelin.Engine.Ui;
 
 /// <summary>One line of editable text in either direction.</summary>
-public sealed class InputField : Graphic, IPressable, IDraggable
+public sealed class InputField : Graphic, IPressable, IDraggable, IUpdatable
 {
     private const float BlinkSeconds = 0.53f;
     private const float CaretWidth = 2;
@@ -175,7 +176,7 @@ public sealed class InputField : Graphic, IPressable, IDraggable
         }
     }
 
-    protected override void OnUpdate()
+    void IUpdatable.OnUpdate()
     {
         if (IsFocused)
         {

@@ -7,7 +7,7 @@ using Tumelin.Engine.Scenes;
 namespace Tumelin.Engine.Ui;
 
 /// <summary>A window on content that is taller than it, moved by drags, flings and the wheel.</summary>
-public sealed class ScrollArea : Component, IDraggable
+public sealed class ScrollArea : Component, IDraggable, IUpdatable
 {
     private const float WheelStep = 80;
     private const float WheelSeconds = 0.15f;
@@ -23,7 +23,7 @@ public sealed class ScrollArea : Component, IDraggable
     public ScrollArea(Node content)
     {
         Content = content.FitHeight().Align(Alignment.Top);
-        Node.Add(Content).Clips = true;
+        EnsureNode().Add(Content).Clips = true;
     }
 
     public Node Content { get; }
@@ -59,7 +59,7 @@ public sealed class ScrollArea : Component, IDraggable
     void IDraggable.Wheel(float notches) => GlideTo(Destination + (notches * WheelStep), WheelSeconds);
 
     // The content may have shrunk.
-    protected override void OnUpdate() => Show(Position);
+    void IUpdatable.OnUpdate() => Show(Position);
 
     private void Show(float position) => Content.Offset = new Vector2(0, position > 0 ? -Math.Min(position, Range) : 0);
 

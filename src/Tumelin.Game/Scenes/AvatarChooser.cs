@@ -24,7 +24,7 @@ internal static class AvatarChooser
         var cost = Line(Strong, Ink).FitWidth();
         var cell = new AvatarItem
         {
-            animator = CellMotion(tile.Node, CellPitch * CellsInWindow, sideScale: 0.88f, CellsInWindow),
+            animator = CellMotion(tile, CellPitch * CellsInWindow, sideScale: 0.88f, CellsInWindow),
             avatar = Picture(null),
             avatarCost = cost,
             chooseBtn = Pressable(

@@ -39,7 +39,7 @@ internal static class HomeScreen
         var (back, middle, bottom) = (Box(White, 4 * Step), Box(White, 0), Box(White, 4 * Step));
         var card = new LeagueItem
         {
-            animator = CellMotion(back.Node, CardPitch * CardsInWindow, sideScale: 0.86f, CardsInWindow),
+            animator = CellMotion(back, CardPitch * CardsInWindow, sideScale: 0.86f, CardsInWindow),
             enterLeague = CaptionButton("ورود به لیگ", Icons.Play, White, Ink, OnLight),
             titleText = Text(Display, White, maxLines: 2).ReadableOn(OnBack),
             targetMoneyText = Line(Display, White).ReadableOn(OnMiddle),
@@ -82,7 +82,7 @@ internal static class HomeScreen
             DockButton(Texts.Leaderboards, Icons.Trophy, Gold, menu.OpenLeaderboardCanvas),
             DockButton(Texts.Help, Icons.Help, Lavender, menu.SetGameHelp),
             DockButton("دعوت", Icons.Share, Coral, menu.ShareInviteContent),
-            DockButton("امتیاز", Icons.Star, Gold, rating.OnRateButton)).Height(Length.Fill).Inset(Step));
+            DockButton("ثبت نظر", Icons.Star, Gold, rating.OnRateButton)).Height(Length.Fill).Inset(Step));
     }
 
     private static Button DockButton(string caption, Sprite icon, SKColor color, Action onClick) =>

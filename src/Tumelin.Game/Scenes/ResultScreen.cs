@@ -15,7 +15,7 @@ internal static class ResultScreen
         Card(
             menu.packageTitle.Height(52),
             Row(Figure("جواب درست", menu.correctAnswer), Figure("کل سوال‌ها", menu.questionCount)),
-            Line(Small, SoftInk).Showing(() => $"حداقل جواب درست برای جایزه: {DataController.Instance.currentPackage.rewardLimit}"),
+            Line(Small, SoftInk).Showing(() => $"حداقل جواب درست برای واریز به قلک: {DataController.Instance.currentPackage.rewardLimit}"),
             Box(Ground).FitHeight().Containing(Column(0, Line(Small, Lavender, "سهم تو در پر شدن قلک"), menu.collectedMoney).Margin(Step, 1.5f * Step, Step, Step / 2)))
             .Inset(2 * Gutter, 0),
         Spacer(),

@@ -71,10 +71,10 @@ public static partial class Widgets
     }
 
     /// <summary>The "scroll" animation of a carousel's cell: it travels from right to left, at full size only in the middle.</summary>
-    public static Animator CellMotion(Node cell, float travel, float sideScale, int windowSpan) => new Animator().State(LeagueItem.ScrollState, 1, position =>
+    public static Animator CellMotion(IElement cell, float travel, float sideScale, int windowSpan) => new Animator().State(LeagueItem.ScrollState, 1, position =>
     {
-        cell.Offset = new Vector2((0.5f - position) * travel, 0);
-        cell.Scale = new Vector2(float.Lerp(1, sideScale, Math.Min(1, Math.Abs(position - 0.5f) * windowSpan)));
+        cell.Node.Offset = new Vector2((0.5f - position) * travel, 0);
+        cell.Node.Scale = new Vector2(float.Lerp(1, sideScale, Math.Min(1, Math.Abs(position - 0.5f) * windowSpan)));
     }).On(cell);
 
     private static Node Caption(string caption, Sprite? icon, SKColor ink)

@@ -68,7 +68,7 @@ public static partial class Widgets
     public static T Watching<T>(this T element, Action update)
         where T : IElement
     {
-        element.Node.With(new EveryFrame(update));
+        element.EnsureNode().With(new EveryFrame(update));
         return element;
     }
 

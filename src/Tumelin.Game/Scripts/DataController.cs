@@ -7,6 +7,9 @@ public sealed partial class DataController : Component
 
     private readonly LRUCache<string, Texture> _textureCache = new(150);
 
+    /// <summary>Takes one picture at a time, as each may need far more memory than its file.</summary>
+    private readonly TaskFactory decoder = new(new ConcurrentExclusiveSchedulerPair(Device.Workers.Scheduler ?? TaskScheduler.Default).ExclusiveScheduler);
+
     public static DataController Instance { get; private set; } = null!;
 
     /// <summary>Filled once at start-up, so a position in it holds for the whole run.</summary>
@@ -32,7 +35,7 @@ public sealed partial class DataController : Component
         }
 
         var reply = await Stage.Web.Send(new WebCall(HttpMethod.Get, url) { Timeout = PictureTimeout, FollowRedirects = true });
-        texture = reply.Succeeded ? await Device.Workers.StartNew(() => Texture.Decode(reply.Body)) : null;
+        texture = reply.Succeeded ? await decoder.StartNew(() => Texture.Decode(reply.Body)) : null;
         if (texture is null)
         {
             Log.Info($"خطا در دریافت تصویر: {reply.Error ?? "The reply is no picture"}");

@@ -1,7 +1,7 @@
 namespace Tumelin.Game.Carousel;
 
 /// <summary>A league's card.</summary>
-public sealed class LeagueItem : ScrubbedCell<League, Context>
+public sealed class LeagueItem : ScrubbedCell<League, Context>, IUpdatable
 {
     public const string ScrollState = "scroll";
 
@@ -68,7 +68,7 @@ public sealed class LeagueItem : ScrubbedCell<League, Context>
         }
     }
 
-    protected override void OnUpdate() => CountDown();
+    void IUpdatable.OnUpdate() => CountDown();
 
     private void CountDown()
     {

@@ -21,6 +21,6 @@ internal sealed record Package(
 
     /// <returns>What the player must still do, or null when the package is open.</returns>
     public string? LockReason(int finishedRounds) => finishedRounds < RoundsToUnlock
-        ? $"برای باز شدن این بسته، {RoundsToUnlock - finishedRounds} دور دیگه توی این لیگ بازی کن."
+        ? $"برای باز شدن این بسته، {RoundsToUnlock - finishedRounds} دور دیگه توی این لیگ تا آخر بازی کن. دوری که نصفه ول کنی حساب نمی‌شه."
         : null;
 }

@@ -29,7 +29,8 @@ internal static class Site
         var rivals = new Rivals(catalog.Rivals, players, moneyBoard, lottery, winners);
         var seasons = new Seasons(database, moneyBoard, winners, rivals, options.Clock);
         var rounds = new RoundStore(database);
-        var referee = new Referee(catalog, rounds, seasons, lottery, options.Clock);
+        var dealer = new Dealer(database);
+        var referee = new Referee(catalog, rounds, dealer, seasons, lottery, options.Clock);
 
         database.Transact(() =>
         {
@@ -40,7 +41,7 @@ internal static class Site
         var game = RoutesUnder(GamePath);
         new TokenEndpoints(players, gameTokens, options.PartnerCode).Map(game);
         new LeagueEndpoints(catalog, gameTokens, seasons, moneyBoard, rounds, origin, options.Clock).Map(game);
-        new RoundEndpoints(gameTokens, rounds, referee).Map(game);
+        new RoundEndpoints(gameTokens, rounds, dealer, referee).Map(game);
         new StandingEndpoints(catalog, gameTokens, seasons, moneyBoard, options.Clock).Map(game);
 
         var profile = RoutesUnder(ProfilePath);

@@ -6,7 +6,7 @@ using Tumelin.LocalBackend.Leagues;
 namespace Tumelin.LocalBackend.Rounds;
 
 /// <summary>The rules of a round: who may start one, what it asks and what it pays.</summary>
-internal sealed class Referee(Catalog catalog, RoundStore rounds, Seasons seasons, LotteryBoard lottery, TimeProvider clock)
+internal sealed class Referee(Catalog catalog, RoundStore rounds, Dealer dealer, Seasons seasons, LotteryBoard lottery, TimeProvider clock)
 {
     /// <summary>The game takes the entry price beforehand, so nothing that it showed as open is ever refused here.</summary>
     /// <returns>The id of the new round.</returns>
@@ -25,7 +25,7 @@ internal sealed class Referee(Catalog catalog, RoundStore rounds, Seasons season
         }
 
         var roundId = rounds.Add(playerId, league, package);
-        foreach (var question in Catalog.QuestionsOf(package).Shuffle().Take(package.Questions))
+        foreach (var question in dealer.Deal(playerId, package))
         {
             var answers = question.Wrong.Append(question.Right).Shuffle().ToArray();
             rounds.AddQuestion(roundId, question.Text, Array.IndexOf(answers, question.Right) + 1, answers);

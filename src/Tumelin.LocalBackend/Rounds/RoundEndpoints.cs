@@ -4,7 +4,7 @@ using Tumelin.LocalBackend.Players;
 
 namespace Tumelin.LocalBackend.Rounds;
 
-internal sealed class RoundEndpoints(GameTokens gameTokens, RoundStore rounds, Referee referee)
+internal sealed class RoundEndpoints(GameTokens gameTokens, RoundStore rounds, Dealer dealer, Referee referee)
 {
     private const string QuestionsPath = "api/v2/quiz/questions/{round}";
 
@@ -31,10 +31,11 @@ internal sealed class RoundEndpoints(GameTokens gameTokens, RoundStore rounds, R
         return rounds.Get(request.SegmentNumber("round"), playerId);
     }
 
-    private JsonObject Describe(Round round) => rounds.NextQuestion(round) is { } question ? Ask(question) : End(round);
+    private JsonObject Describe(Round round) => rounds.NextQuestion(round) is { } question ? Ask(round, question) : End(round);
 
-    private static JsonObject Ask(OpenQuestion question)
+    private JsonObject Ask(Round round, OpenQuestion question)
     {
+        dealer.MarkMet(round.PlayerId, question);
         var content = new JsonObject { ["question"] = question.Text, ["qanswer"] = question.RightNumber };
         foreach (var (index, answer) in question.Answers.Index())
         {

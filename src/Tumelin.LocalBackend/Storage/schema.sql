@@ -81,4 +81,12 @@ CREATE TABLE IF NOT EXISTS open_questions (
     answer4      TEXT NOT NULL
 );
 
+-- The questions that a player has been asked, the latest with the highest id.
+CREATE TABLE IF NOT EXISTS met_questions (
+    id        INTEGER PRIMARY KEY AUTOINCREMENT,
+    player_id INTEGER NOT NULL REFERENCES players,
+    text      TEXT NOT NULL,
+    UNIQUE (player_id, text)
+);
+
 COMMIT;

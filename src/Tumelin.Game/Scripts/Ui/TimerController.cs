@@ -1,7 +1,7 @@
 namespace Tumelin.Game.Scripts.Ui;
 
 /// <summary>Counts each question's time down and answers for the player when it runs out.</summary>
-public sealed class TimerController : Component
+public sealed class TimerController : Component, IUpdatable
 {
     private const int NoAnswer = 5;
 
@@ -23,7 +23,7 @@ public sealed class TimerController : Component
     // The first question is set while the overlay still hides it, and that time is not the player's to lose.
     protected override void OnEnable() => SetTimer();
 
-    protected override void OnUpdate()
+    void IUpdatable.OnUpdate()
     {
         var game = GameCanvas.Instance;
         if (game.timermultiplier >= 2)

@@ -1,7 +1,7 @@
 namespace Tumelin.Game.Scripts.Ui;
 
 /// <summary>The one banner for short notices. A new notice replaces the one that is showing.</summary>
-public sealed class ToastCanvas : Component
+public sealed class ToastCanvas : Component, IUpdatable
 {
     public const string ActiveFlag = "isActive";
     public const string IdleState = "IdleToast";
@@ -50,7 +50,7 @@ public sealed class ToastCanvas : Component
 
     protected override void OnStart() => OnToastEnd();
 
-    protected override void OnUpdate()
+    void IUpdatable.OnUpdate()
     {
         if (checkShow && (showTimer -= Stage.FrameTime) < 0)
         {

@@ -1,7 +1,7 @@
 namespace Tumelin.Game.Scripts.Ui.Canvas;
 
 /// <summary>Ties a phone number to the profile with a one-time code. Neither ever reaches the log.</summary>
-public sealed class PhonenumberCanvas : Component
+public sealed class PhonenumberCanvas : Component, IUpdatable
 {
     private const float maxTime = 120;
 
@@ -124,7 +124,7 @@ public sealed class PhonenumberCanvas : Component
         Notice.Success("شماره تلفن با موافقیت ثبت شد");
     }
 
-    protected override void OnUpdate()
+    void IUpdatable.OnUpdate()
     {
         if (time <= 0 || !timerActive)
         {

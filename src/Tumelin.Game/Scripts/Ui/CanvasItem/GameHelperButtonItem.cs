@@ -1,7 +1,7 @@
 namespace Tumelin.Game.Scripts.Ui.CanvasItem;
 
 /// <summary>A paid helper. Each serves once a round, and a round allows two.</summary>
-public sealed class GameHelperButtonItem : Component
+public sealed class GameHelperButtonItem : Component, IUpdatable
 {
     private const int HelpersPerRound = 2;
 
@@ -71,7 +71,7 @@ public sealed class GameHelperButtonItem : Component
         }
     }
 
-    protected override void OnUpdate() => ShowAvailability();
+    void IUpdatable.OnUpdate() => ShowAvailability();
 
     private static void OnDelete2Optioin() => Round.Choose2AnswerOption();
 
