@@ -12,6 +12,7 @@ public sealed class SettingsTests
     [InlineData("--SecretKey hunter2", "SecretKey")]
     [InlineData("--SaveKey aHVudGVyMg==", "SaveKey")]
     [InlineData("--TrustedCertificate nowhere.pem", "TrustedCertificate")]
+    [InlineData("--DataFolder=", "DataFolder")]
     [InlineData("--TimeOut 0", "TimeOut")]
     [InlineData("--VersionCode one", "VersionCode")]
     [InlineData("--Market 7", "Market")]

@@ -89,16 +89,18 @@ public sealed class LabelTests
         }
     }
 
-    [Fact]
-    public void A_colour_emoji_keeps_its_colours_beside_dark_text_and_fades_with_it()
+    [Theory]
+    [InlineData("سارا 🌹")]
+    [InlineData("سارا ★ ❤️")]
+    public void A_colour_emoji_keeps_its_colours_beside_dark_text_and_fades_with_it(string name)
     {
-        var label = Line(Large, SKColors.Black, "سارا 🌹");
+        var label = Line(Large, SKColors.Black, name);
         using var test = TestStage.Showing(() => [label]);
         using var whole = test.Draw();
         label.Node.Alpha = 0.5f;
         using var faded = test.Draw();
 
-        // Without a colour font the system draws the rose as a shape, or as a box.
+        // Without a colour font the system draws an emoji as a shape, or as a box.
         var hasColourFont = SKFontManager.Default.MatchCharacter(0x1F339)?.FamilyName.Contains("Color", StringComparison.Ordinal) == true;
         Assert.True(!hasColourFont || whole.Pixels.Any(pixel => pixel is { Alpha: 255, Red: > 180, Green: < 90 }));
         Assert.Contains(SKColors.Black, whole.Pixels);

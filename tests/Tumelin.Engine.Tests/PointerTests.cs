@@ -53,6 +53,23 @@ public sealed class PointerTests
         Assert.Equal(["over", "over", "under"], taps);
     }
 
+    [Fact]
+    public void Steady_clicking_gets_through_to_a_new_control_once_it_has_been_seen_but_not_on_to_the_next()
+    {
+        Button[] pile = [Counting("bottom"), Counting("middle"), Counting("top")];
+        Array.ForEach(pile, button => button.Clicked += () => button.Node.Active = false);
+        using var test = TestStage.Showing(() => pile);
+
+        var counts = Enumerable.Range(0, 7).Select(_ =>
+        {
+            test.Tap(Middle);
+            test.Play(0.32);
+            return taps.Count;
+        });
+
+        Assert.Equal([1, 1, 1, 2, 2, 2, 3], counts.ToList());
+    }
+
     [Theory]
     [InlineData("usable usable", true)]
     [InlineData("locked usable", false)]

@@ -100,5 +100,7 @@ public sealed class ProfileTests : BackendTest
 
         Assert.Equal(500, await player.CoinsAsync());
         Assert.Equal(HttpStatusCode.OK, (await player.StartAsync(Ids.ComingLeaguePackage)).Status);
+        Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(TimeSpan.FromDays(6).TotalSeconds, (await player.LeagueAsync(Ids.ComingLeague)).Number("time_left"));
     }
 }

@@ -98,7 +98,14 @@ public sealed class DesktopSettings
             sources.SetBasePath(AppContext.BaseDirectory).AddJsonFile(FileName);
         }
 
-        sources.AddEnvironmentVariables("TUMELIN_").AddInMemoryCollection(CommandLine.Parse(args, AllKeys()));
+        var given = CommandLine.Parse(args, AllKeys());
+        if (given.GetValueOrDefault(nameof(DataFolder)) is "")
+        {
+            // An empty value counts as unset, and a script's unset variable must not lead into the player's own folder.
+            throw StartupException.WrongSetting(nameof(DataFolder), "must name a folder");
+        }
+
+        sources.AddEnvironmentVariables("TUMELIN_").AddInMemoryCollection(given);
         try
         {
             return new DesktopSettings(new SettingReader(sources.Build()));

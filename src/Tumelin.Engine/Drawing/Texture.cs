@@ -5,7 +5,8 @@ namespace Tumelin.Engine.Drawing;
 /// <summary>A decoded picture. Its pixels live for as long as anything refers to it.</summary>
 public sealed class Texture : IArtwork
 {
-    private const long MostPixels = 40_000_000;
+    private const long MostStreamedPixels = 40_000_000;
+    private const long MostOtherPixels = 4096 * 4096;
     private const int BandPixels = 8_000_000;
     private const float LongestKeptSide = 384;
 
@@ -20,7 +21,7 @@ public sealed class Texture : IArtwork
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > (Streams(codec, bytes) ? MostStreamedPixels : MostOtherPixels))
         {
             return null;
         }
@@ -30,7 +31,7 @@ public sealed class Texture : IArtwork
         var size = new SKImageInfo(Math.Max(1, (int)(codec.Info.Width * zoom)), Math.Max(1, (int)(codec.Info.Height * zoom)));
         using var kept = SKSurface.Create(size);
 
-        // A small file can unpack into a huge picture. JPEG and WebP shrink as they are read, and PNG is read in bands.
+        // A small file can unpack into a huge picture, so the codec shrinks it if it can, and a PNG is read in bands.
         var whole = codec.GetScaledDimensions(zoom);
         var bandHeight = codec.EncodedFormat == SKEncodedImageFormat.Png ? Math.Max(1, BandPixels / whole.Width) : whole.Height;
         kept.Canvas.Scale((float)size.Width / whole.Width, (float)size.Height / whole.Height);
@@ -53,6 +54,19 @@ public sealed class Texture : IArtwork
     {
         using var paint = Colors.Tinting(color);
         canvas.DrawImage(image, SKRect.Create(size).AspectFit(image.Info.Size), Smooth, paint);
+    }
+
+    /// <summary>Whether the rows come one after the other. In any other file the codec holds the whole picture while it reads.</summary>
+    private static bool Streams(SKCodec codec, ReadOnlySpan<byte> file)
+    {
+        const int InterlaceFlag = 28;
+        ReadOnlySpan<byte> progressiveMarker = [0xFF, 0xC2];
+        return codec.EncodedFormat switch
+        {
+            SKEncodedImageFormat.Png => file[InterlaceFlag] == 0,
+            SKEncodedImageFormat.Jpeg => file.IndexOf(progressiveMarker) < 0,
+            _ => false,
+        };
     }
 
     private static SKImage? ReadBand(SKCodec codec, SKImageInfo whole, SKRectI band)

@@ -15,6 +15,9 @@ public sealed class InputRouter
 
     private static readonly TimeSpan DoubleClickTime = TimeSpan.FromSeconds(0.4);
 
+    /// <summary>Whoever keeps clicking on a control for this long has seen it.</summary>
+    private static readonly TimeSpan TimeToSee = TimeSpan.FromSeconds(0.6);
+
     private readonly Stage stage;
     private readonly VelocityTracker velocity;
     private Vector2? pointer;
@@ -24,6 +27,7 @@ public sealed class InputRouter
     private IDraggable? grabbed;
     private bool dragging;
     private Click? lastClick;
+    private long? strayingSince;
 
     internal InputRouter(Stage stage)
     {
@@ -78,7 +82,8 @@ public sealed class InputRouter
         pressPoint = point;
         velocity.Add(point);
         grabbed = hit?.GetUpwards<IDraggable>();
-        pressed = grabbed?.Grab() != true && hit?.Get<IPressable>() is { IsUsable: true } target && !IsStrayRepeat(point, target) ? target : null;
+        var target = grabbed?.Grab() != true && hit?.Get<IPressable>() is { IsUsable: true } usable ? usable : null;
+        pressed = HoldsBack(point, target) ? null : target;
         stage.Guard(control => control?.Press(point), pressed);
     }
 
@@ -173,6 +178,15 @@ public sealed class InputRouter
         }
 
         return node.StopsTaps || node.Get<IPressable>() is not null || node.Get<IDraggable>() is not null ? node : null;
+    }
+
+    /// <summary>Keeps stray repeats from the control, until they have gone on for long enough to be meant.</summary>
+    private bool HoldsBack(Vector2 point, IPressable? control)
+    {
+        var clock = stage.Device.Clock;
+        var since = strayingSince ?? clock.GetTimestamp();
+        strayingSince = control is not null && IsStrayRepeat(point, control) && clock.GetElapsedTime(since) < TimeToSee ? since : null;
+        return strayingSince is not null;
     }
 
     /// <summary>The press repeats a click that this control didn't take, so the player can't have meant it.</summary>

@@ -11,14 +11,12 @@ namespace Tumelin.Engine.Text;
 internal sealed class SystemFonts : ICharacterMatcher
 {
     private const int BlockLength = 256;
-    private const int FirstEmoji = 0x1F300;
-    private const int LastEmoji = 0x1FAFF;
+    private const int SmilingFace = 0x1F600;
 
-    /// <summary>The language tag that prefers a colour font to a text font's outlines of the same faces.</summary>
-    private static readonly string[] AsEmoji = ["und-Zsye"];
-
+    // The language tag prefers a colour font to a text font's outlines of the same faces.
+    private readonly Lazy<SKTypeface?> emojiFont = new(() => SKFontManager.Default.MatchCharacter(null, ["und-Zsye"], SmilingFace));
     private readonly ConcurrentDictionary<(int Weight, int CodePoint), SKTypeface?> byCharacter = new();
-    private readonly ConcurrentDictionary<(int Weight, int Block), SKTypeface> byBlock = new();
+    private readonly ConcurrentDictionary<(int Weight, int Block), SKTypeface?> byBlock = new();
 
     public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
     {
@@ -29,22 +27,17 @@ internal sealed class SystemFonts : ICharacterMatcher
 
         // Neighbours in Unicode mostly share a font, which spares a new alphabet one question for each of its letters.
         var block = (weight, character / BlockLength);
-        if (!byBlock.TryGetValue(block, out typeface) || !Has(typeface, character))
-        {
-            typeface = SKFontManager.Default.MatchCharacter(familyName, weight, width, slant, character is >= FirstEmoji and <= LastEmoji ? AsEmoji : bcp47, character);
-        }
-
-        if (typeface is not null)
-        {
-            byBlock[block] = typeface;
-        }
-
+        typeface = IfItHas(IsAmongEmoji(character) ? emojiFont.Value : byBlock.GetValueOrDefault(block), character)
+            ?? SKFontManager.Default.MatchCharacter(familyName, weight, width, slant, bcp47, character);
+        byBlock[block] = typeface ?? byBlock.GetValueOrDefault(block);
         return byCharacter[(weight, character)] = typeface;
     }
 
-    private static bool Has(SKTypeface typeface, int character)
+    private static bool IsAmongEmoji(int character) => character is (>= 0x2600 and <= 0x27BF) or (>= 0x2B00 and <= 0x2BFF) or (>= 0x1F300 and <= 0x1FAFF);
+
+    private static SKTypeface? IfItHas(SKTypeface? typeface, int character)
     {
-        using var font = new SKFont(typeface);
-        return font.ContainsGlyph(character);
+        using var font = typeface?.ToFont();
+        return font?.ContainsGlyph(character) == true ? typeface : null;
     }
 }

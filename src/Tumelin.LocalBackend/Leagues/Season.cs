@@ -7,8 +7,8 @@ internal sealed record Season(int Id, League League, DateTimeOffset StartsAt)
 {
     private DateTimeOffset? EndsAt => League.SeasonDays is { } days ? StartsAt.AddDays(days) : null;
 
-    // A start further off than the league's own delay was written by a clock that ran ahead, and is not waited for.
-    public bool HasStarted(DateTimeOffset now) => now >= StartsAt || StartsAt > now.AddDays(League.OpensAfterDays);
+    // Only a delayed opening is waited for, so a clock that is set back never shuts the other leagues.
+    public bool HasStarted(DateTimeOffset now) => League.OpensAfterDays == 0 || now >= StartsAt;
 
     public bool HasEnded(DateTimeOffset now) => now >= EndsAt;
 

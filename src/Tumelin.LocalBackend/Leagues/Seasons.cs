@@ -12,6 +12,14 @@ internal sealed class Seasons(Database database, MoneyBoard moneyBoard, WinnerBo
     {
         var now = clock.GetUtcNow();
         var season = Newest(league) ?? Open(league, now.AddDays(league.OpensAfterDays));
+
+        // A start over a day beyond the league's own delay was written by a clock that ran ahead, and is not waited for.
+        if (season.StartsAt > now.AddDays(league.OpensAfterDays + 1))
+        {
+            database.Execute($"UPDATE seasons SET starts_at = {now} WHERE id = {season.Id}");
+            return season with { StartsAt = now };
+        }
+
         return season.HasEnded(now) ? ShareOut(season) : season;
     }
 
